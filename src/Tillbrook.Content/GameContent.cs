@@ -1,0 +1,24 @@
+using Tillbrook.Content.Kits;
+using Tillbrook.Content.Startup;
+using Tillbrook.Content.World;
+
+namespace Tillbrook.Content;
+
+/// <summary>Turns an empty app into Tillbrook.</summary>
+public static class GameContent
+{
+    /// <summary>Tells the app what the game is made of, without starting it.</summary>
+    public static void Install(App app)
+    {
+        app.Theme.Font = Fonts.Western;
+        app.Scenes.Register("Loading", LoadingScene.Build);
+        app.Scenes.Register("Game", GameScene.Build);
+    }
+
+    /// <summary>Starts the game. The app must have been given its outside services.</summary>
+    public static void Launch(App app)
+    {
+        Install(app);
+        app.Scenes.LoadNow("Loading");
+    }
+}

@@ -1,0 +1,79 @@
+namespace Tillbrook.Engine.Audio;
+
+/// <summary>Adds up the playing clips for the sound device, which calls <see cref="Mix"/> from its own thread.</summary>
+public sealed class AudioMixer
+{
+    /// <summary>Without a device nothing takes ended voices away, so the oldest give way.</summary>
+    private const int MostVoices = 32;
+
+    /// <summary>Above this level the sum is bent softly towards 1, so that nothing clips.</summary>
+    private const float Knee = 0.8f;
+
+    private readonly List<Voice> _voices = [];
+
+    /// <summary>Raised whenever a clip starts from its beginning.</summary>
+    public Signal<AudioClip> Started { get; } = new();
+
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (_voices)
+        {
+            foreach (var voice in _voices)
+                voice.AddTo(output);
+            _voices.RemoveAll(voice => voice.HasEnded);
+        }
+
+        foreach (ref float sample in output)
+        {
+            float excess = MathF.Abs(sample) - Knee;
+            if (excess > 0)
+                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+        }
+    }
+
+    internal Voice Start(AudioClip clip, float volume, bool loops)
+    {
+        var voice = new Voice(clip, volume, loops);
+        lock (_voices)
+        {
+            if (_voices.Count >= MostVoices)
+                _voices.RemoveAll(old => old.IsStopped);
+            _voices.Add(voice);
+        }
+
+        Started.Raise(clip);
+        return voice;
+    }
+}
+
+internal sealed class Voice(AudioClip clip, float volume, bool loops)
+{
+    /// <summary>A voice that is cut off or paused fades within five milliseconds, because a hard cut clicks.</summary>
+    private const float FadeStep = 1 / (0.005f * AudioClip.SampleRate);
+
+    private int _position;
+    private float _gain = 1;
+
+    public AudioClip Clip => clip;
+    public bool IsPaused { get; set; }
+    public bool IsStopped { get; set; }
+    public bool HasEnded { get; private set; }
+
+    public void AddTo(Span<float> output)
+    {
+        if (clip.SamplesIfReady() is not { } samples)
+            return;
+
+        float target = IsPaused || IsStopped ? 0 : 1;
+        for (int i = 0; i < output.Length && _position < samples.Length && _gain + target > 0; i++)
+        {
+            _gain = Maths.MoveTowards(_gain, target, FadeStep);
+            output[i] += samples[_position++] * volume * _gain;
+            if (loops && _position == samples.Length)
+                _position = 0;
+        }
+
+        HasEnded = _position >= samples.Length || (IsStopped && _gain == 0);
+    }
+}

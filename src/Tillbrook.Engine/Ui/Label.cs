@@ -1,0 +1,84 @@
+namespace Tillbrook.Engine.Ui;
+
+/// <summary>Rich text (see <see cref="RichText"/>), centred from top to bottom. It shrinks to fit its rectangle.</summary>
+public sealed class Label(string text = "") : Graphic
+{
+    private const float ShrinkStep = 0.96f;
+
+    private List<Symbol>? _symbols;
+    private (Vector2 Size, TextBlock Block)? _fitted;
+
+    public string Text { get; set => Change(ref field, value); } = text;
+
+    /// <summary>Null for the theme's.</summary>
+    public Font? Font { get; set => Change(ref field, value); }
+
+    public float FontSize { get; set => Change(ref field, value); } = 40;
+
+    /// <summary>It never shrinks below this.</summary>
+    public float MinFontSize { get; set => Change(ref field, value); } = 26;
+
+    public bool Wraps { get; set => Change(ref field, value); }
+
+    /// <summary>Off for anything the player has typed, which must never be read as markup.</summary>
+    public bool ReadsTags { get; set => Change(ref field, value); } = true;
+
+    public Align Alignment { get; set; } = Align.Center;
+
+    /// <summary>A rim round the letters, a little heavier below them.</summary>
+    public Color Outline { get; set; } = Color.Clear;
+
+    /// <summary>When set, the letters fade from <see cref="Graphic.Color"/> at the top to this at the bottom.</summary>
+    public Color? BottomColor { get; set; }
+
+    /// <summary>The text does not fit its rectangle even at its smallest.</summary>
+    public bool Overflows => !Fits(Fitted(Widget.Size), Widget.Size);
+
+    private bool IsAttached { get; set; }
+
+    protected internal override Vector2 Measure(float room)
+    {
+        var block = Break(1, room);
+        for (float shrink = ShrinkStep; Wraps && block.Size.X > room && FontSize * shrink >= MinFontSize; shrink *= ShrinkStep)
+            block = Break(shrink, room);
+        return block.Size;
+    }
+
+    protected internal override void Draw(Painter painter, Vector2 size)
+    {
+        if (Text.Length > 0)
+            TextPainter.Draw(painter, Fitted(size), size, new TextLook(Color, BottomColor, Outline, Alignment));
+    }
+
+    protected override void OnAttached() => IsAttached = true;
+
+    /// <summary>A line may be a little higher than its rectangle: its top and bottom are only air.</summary>
+    private static bool Fits(TextBlock block, Vector2 size) =>
+        block.Size.X <= size.X + 0.5f && block.Size.Y - block.Lines[0].FontSize * (TextBlock.LineHeight - 1) <= size.Y + 0.5f;
+
+    private TextBlock Fitted(Vector2 size)
+    {
+        if (_fitted?.Size == size)
+            return _fitted.Value.Block;
+
+        float least = MathF.Min(1, MinFontSize / FontSize);
+        var block = Break(1, size.X);
+        for (float shrink = 1; shrink > least && !Fits(block, size);)
+            block = Break(shrink = MathF.Max(least, shrink * ShrinkStep), size.X);
+        _fitted = (size, block);
+        return block;
+    }
+
+    private TextBlock Break(float shrink, float room) => new(
+        _symbols ??= RichText.Parse(Text, ReadsTags), Font ?? App.Current.Theme.Font, FontSize, shrink, Wraps ? room : float.PositiveInfinity);
+
+    private void Change<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+
+        (property, _symbols, _fitted) = (value, null, null);
+        if (IsAttached)
+            Widget.InvalidateLayout();
+    }
+}

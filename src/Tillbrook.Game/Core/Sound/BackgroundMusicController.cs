@@ -1,0 +1,28 @@
+namespace Tillbrook.Game.Core.Sound;
+
+/// <summary>Plays the music while it is switched on; switched on again, it goes on where it stopped.</summary>
+public sealed class BackgroundMusicController(AudioSource audioSource, AudioClip musicClip) : SingleComponent<BackgroundMusicController>
+{
+    private bool _canMusic;
+
+    public void SetStateMusic(bool isOn)
+    {
+        _canMusic = isOn;
+        if (_canMusic)
+            PlayMusic();
+        else
+            StopMusic();
+    }
+
+    public void PlayMusic()
+    {
+        if (_canMusic && !audioSource.IsPlaying)
+            audioSource.Play();
+    }
+
+    public void StopMusic() => audioSource.Pause();
+
+    public void InitMusicClip() => audioSource.Clip = musicClip;
+
+    protected override void Awake() => InitMusicClip();
+}

@@ -1,0 +1,61 @@
+namespace Tillbrook.Game.Core.Windows;
+
+/// <summary>What every window has, whatever is in it.</summary>
+/// <param name="Animation">Plays the show and hide clips. A hide clip stops the window's buttons at once and ends by deactivating it.</param>
+/// <param name="Backdrop">The dimmed area round the window.</param>
+/// <param name="CloseButton">The red button in its corner.</param>
+public sealed record ModalFrame(ClipPlayer Animation, Button Backdrop, Button CloseButton);
+
+/// <summary>A window over the farm.</summary>
+public abstract class BaseModal(ModalFrame frame) : Component
+{
+    public const string SHOW_PANEL_CONTENT = "ShowPanelContent";
+    public const string HIDE_PANEL_CONTENT = "HidePanelContent";
+    public const string SHOW_PANEL_CANVAS = "ShowPanelCanvas";
+    public const string HIDE_PANEL_CANVAS = "HidePanelCanvas";
+
+    protected readonly ClipPlayer _animation = frame.Animation;
+    protected readonly Button _closeButtonBG = frame.Backdrop;
+    protected readonly Button _closeButton = frame.CloseButton;
+
+    public Button CloseButton => _closeButton;
+
+    /// <summary>On the screen, and not on its way out.</summary>
+    public bool IsShown => Node.ActiveInHierarchy && _animation.Playing is not (HIDE_PANEL_CONTENT or HIDE_PANEL_CANVAS);
+
+    /// <summary>Shows or hides the window, and locks the farm while it is open.</summary>
+    public void SetPanelState(bool state) => SetState(state, state ? SHOW_PANEL_CONTENT : HIDE_PANEL_CONTENT, gatesWorld: true);
+
+    /// <summary>The same with a fade, for a window that fills the screen.</summary>
+    public void SetCanvasState(bool state) => SetState(state, state ? SHOW_PANEL_CANVAS : HIDE_PANEL_CANVAS, gatesWorld: true);
+
+    /// <summary>For a window that opens over another, which holds the lock already.</summary>
+    public void SetPanelStateNoRecast(bool state) => SetState(state, state ? SHOW_PANEL_CONTENT : HIDE_PANEL_CONTENT, gatesWorld: false);
+
+    /// <summary>The close button and the backdrop both sound a tap and run <paramref name="close"/>. Call it from <c>OnEnable</c>.</summary>
+    protected void CloseWith(Action close)
+    {
+        WhileEnabled(_closeButton.Clicked, AudioController.WithTap(close));
+        WhileEnabled(_closeButtonBG.Clicked, AudioController.WithTap(close));
+    }
+
+    private void SetState(bool shown, string clip, bool gatesWorld)
+    {
+        if (gatesWorld && shown)
+        {
+            RayCastController.MakeOpenedPanel();
+            RayCastController.DisableRayCast();
+        }
+
+        _animation.Play(clip);
+        if (shown)
+        {
+            Node.SetActive(true);
+        }
+        else if (gatesWorld)
+        {
+            RayCastController.MakeClosedPanel();
+            RayCastController.EnableRayCast();
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Tillbrook.Tools;
+
+// Each command prints its result as its last line, and returns whether it met its goal.
+var commands = new SortedDictionary<string, Func<Arguments, bool>>
+{
+};
+
+if (args.Length == 0 || !commands.TryGetValue(args[0], out var command))
+{
+    Console.Error.WriteLine($"usage: scripts/tool {string.Join('|', commands.Keys)} [options]");
+    return 2;
+}
+
+try
+{
+    return command(new Arguments(args[1..])) ? 0 : 1;
+}
+catch (UsageException failure)
+{
+    Console.Error.WriteLine($"{args[0]}: {failure.Message}");
+    return 2;
+}
+catch (Exception failure)
+{
+    Console.Error.WriteLine(failure);
+    Console.WriteLine($"{args[0]}: failed: {failure.Message}");
+    return 1;
+}
