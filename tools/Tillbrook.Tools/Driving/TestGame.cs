@@ -11,6 +11,9 @@ public sealed record TestOptions
     public Disk Disk { get; init; } = new UnsyncedDisk();
     public Device Device { get; init; } = new();
 
+    /// <summary>Changes the settings: those of the files, less the time hosts, so that no run reaches the internet.</summary>
+    public Func<GameSettings, GameSettings> Settings { get; init; } = settings => settings;
+
     /// <summary>Fills the data folder, whose path it is given, before the first launch.</summary>
     public Action<string>? PrepareFolder { get; init; }
 }
@@ -136,6 +139,7 @@ public sealed partial class TestGame : IDisposable
             LogSink = Log,
             ThrowsFaults = true,
         });
+        App.Provide(_options.Settings(SettingsFile.Load() with { TimeHeaderHost = "", TimeJsonHost = "", TimeApiHost = "" }));
         App.Audio.Started.Add(clip => Sounds.Add(clip.Name));
         _launch(this);
     }

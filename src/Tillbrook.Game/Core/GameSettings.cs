@@ -1,0 +1,16 @@
+namespace Tillbrook.Game.Core;
+
+/// <summary>Addresses, identifiers and debug switches, read by <see cref="SettingsFile"/>. An empty text means "none".</summary>
+public sealed record GameSettings
+{
+    public static GameSettings Current => App.Current.Service<GameSettings>();
+
+    /// <summary>A web server whose answers carry a Date header: a host name, with a port if need be.</summary>
+    public string TimeHeaderHost { get; init; } = "";
+
+    /// <summary>The JSON time service that is asked when the web server gives no date.</summary>
+    public string TimeJsonHost { get; init; } = "";
+
+    /// <summary>The JSON time service of <see cref="OnlineTimeService.FetchTime"/>.</summary>
+    public string TimeApiHost { get; init; } = "";
+}
