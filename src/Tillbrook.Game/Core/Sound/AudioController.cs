@@ -1,3 +1,5 @@
+using Tillbrook.Game.Profile;
+
 namespace Tillbrook.Game.Core.Sound;
 
 /// <summary>Plays the sound effects. Upgrades have a source of their own, so that a tap does not cut them off.</summary>
@@ -21,7 +23,8 @@ public sealed class AudioController(AudioSource audioSource, AudioSource audioSo
         action();
     };
 
-    public void SetStateSound(bool isOn) => _canSound = isOn;
+    /// <summary>Follows the sound switch of the profile.</summary>
+    public void SetStateSound() => _canSound = GameStorage.user.Settings.sound;
 
     protected override void OnEnable() => WhileEnabled(OnPlaySound, PlaySoundUpgrade);
 

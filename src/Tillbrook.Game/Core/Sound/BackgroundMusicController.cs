@@ -1,3 +1,5 @@
+using Tillbrook.Game.Profile;
+
 namespace Tillbrook.Game.Core.Sound;
 
 /// <summary>Plays the music while it is switched on; switched on again, it goes on where it stopped.</summary>
@@ -5,9 +7,10 @@ public sealed class BackgroundMusicController(AudioSource audioSource, AudioClip
 {
     private bool _canMusic;
 
-    public void SetStateMusic(bool isOn)
+    /// <summary>Follows the music switch of the profile.</summary>
+    public void SetStateMusic()
     {
-        _canMusic = isOn;
+        _canMusic = GameStorage.user.Settings.music;
         if (_canMusic)
             PlayMusic();
         else

@@ -1,0 +1,113 @@
+namespace Tillbrook.Game.Profile;
+
+// The game is saved in checkpoints: the features' state, the profile and the last-online time, all as they stand at the
+// end of one frame. A frame never ends in the middle of a trade, so no checkpoint holds half of one.
+public sealed partial class GameStorage
+{
+    /// <summary>The store needs up to a second more to reach the disk, and a kill may cost no more than thirty.</summary>
+    private const double SecondsBetweenCheckpoints = 29;
+
+    private double _nextCheckpoint = Time.Real + SecondsBetweenCheckpoints;
+    private bool _isSaveAsked;
+    private bool _wasAbsenceRead;
+
+    /// <summary>Off until the profile is loaded, and during a tutorial step that must not be saved half played.</summary>
+    public static bool IsCanSave
+    {
+        get => State.IsCanSave;
+        set => State.IsCanSave = value;
+    }
+
+    /// <summary>
+    /// Raised for every checkpoint: a feature puts its state into the preferences store, and stops nothing. One that has
+    /// not loaded its state yet must write nothing.
+    /// </summary>
+    public static Signal OnWriteState => State.OnWriteState;
+
+    /// <summary>The game is being minimised or closed. A checkpoint follows.</summary>
+    public static Signal OnGamePause => State.OnGamePause;
+
+    public static Signal OnGameUnPause => State.OnGameUnPause;
+
+    /// <summary>Saves the profile now, and the whole game again at the end of the frame.</summary>
+    public static void SaveUser()
+    {
+        if (!IsCanSave)
+        {
+            Log.Info("CantSave");
+            return;
+        }
+
+        Log.Info("SaveUser");
+        if (Existing is not { } storage || !HasUser)
+            return;
+
+        ProfileWriter.Write(user);
+        storage._isSaveAsked = true;
+        SendDebugAboutUser();
+    }
+
+    protected override void OnEnable()
+    {
+        var app = App.Current;
+        WhileEnabled(app.Paused, Pause);
+        WhileEnabled(app.Quitting, Quit);
+        WhileEnabled(app.Resumed, Resume);
+        WhileEnabled(app.FrameEnding, EndFrame);
+        WhileEnabled(OnGamePause, SaveUser);
+    }
+
+    private void Pause()
+    {
+        Leave();
+        Log.Info("Task OnGamePause Save");
+        List<Exception> failures = [];
+        OnGamePause.RaiseGuarded(failures.Add);
+        WriteCheckpoint(failures.Add);
+        if (failures.Count == 0)
+            Log.Info("Task OnGamePause Save Done");
+        else
+            Log.Error($"Error in Task OnGamePause Save: {string.Join(Environment.NewLine, failures)}");
+    }
+
+    private void Quit()
+    {
+        Leave();
+        OnGamePause.RaiseGuarded();
+        WriteCheckpoint(Log.Exception);
+    }
+
+    private void Resume()
+    {
+        ComeBack();
+        OnGameUnPause.RaiseGuarded();
+    }
+
+    private void EndFrame()
+    {
+        // Timers that have just been shortened by an absence are saved at once, with the stamp that ends it.
+        bool isAbsenceJustRead = Absence.IsRead && !_wasAbsenceRead;
+        _wasAbsenceRead = Absence.IsRead;
+        bool isDue = isAbsenceJustRead || (Time.Real >= _nextCheckpoint && !App.Current.IsPaused);
+        if (isDue && HasUser)
+            SaveUser();
+        if (isDue || _isSaveAsked)
+            WriteCheckpoint(Log.Exception);
+    }
+
+    private void WriteCheckpoint(Action<Exception> onFailure)
+    {
+        _nextCheckpoint = Time.Real + SecondsBetweenCheckpoints;
+        if (!HasUser)
+            return;
+
+        OnWriteState.RaiseGuarded(onFailure);
+
+        // A tutorial forces a save and forbids the next within one frame; the forced one still has to be whole.
+        if (_isSaveAsked)
+            ProfileWriter.Write(user);
+        _isSaveAsked = false;
+        if (!IsAway)
+            Stamp(Absence.Now);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Globalization;
+using Tillbrook.Game.Economy;
+
+namespace Tillbrook.Game.Profile;
+
+/// <summary>
+/// Fills a new profile from the preferences store. Each section is read by itself; one that cannot be used keeps its
+/// new-profile value, and the store is copied aside before a save overwrites it.
+/// </summary>
+internal static class ProfileReader
+{
+    /// <summary>How many maps the states had before the map within a state was saved.</summary>
+    private static readonly int[] OldMapsPerState = [7, 6, 7];
+
+    private static Preferences Store => Preferences.Store;
+
+    public static void Read(UserData user)
+    {
+        user.Fields = ReadFields();
+        user.Money = ReadRecord<GameCurrency>(ProfileKeys.MONEY);
+        user.Settings = ReadRecord<SettingsData>(ProfileKeys.SETTINGS);
+        user.LastTimeOnline = ReadLastTimeOnline();
+        user.Upgrades = ReadList<UpgradeData>(ProfileKeys.UPGRADES) ?? [];
+        Log.Info($"UPGRADES_{user.Upgrades.Count}");
+        user.MapsLevel = ReadCount(ProfileKeys.MAPS_LEVEL);
+        user.Map = ReadCount(ProfileKeys.MAP);
+        user.LocState = ReadCount(ProfileKeys.STATE);
+        user.LocStateLoop = ReadCount(ProfileKeys.STATE_LOOP);
+        user.PlayerName = Store.GetString(ProfileKeys.PLAYER_NAME, user.PlayerName);
+        user.Vaults = ReadList<VaultData>(ProfileKeys.VAULTS) ?? [];
+        Log.Info($"VAULTS{user.Vaults.Count}");
+        user.Clothes = ReadClothes();
+        user.Chests = ReadList<ChestData>(ProfileKeys.CHESTS) ?? [];
+        user.Version = Store.GetString(ProfileKeys.VERSION, user.Version);
+        Log.Info($"Cloth Check clothes count ==0 but now - {user.Clothes.Count}");
+
+        if (user.LocStateLoop == 0)
+            MigrateOldSave(user);
+        string language = Store.GetString(ProfileKeys.LANGUAGE);
+        if (Enum.IsDefined(typeof(SystemLanguage), language))
+            user.Language = Enum.Parse<SystemLanguage>(language);
+    }
+
+    private static List<FieldData> ReadFields()
+    {
+        var fields = ReadList<FieldData>(ProfileKeys.FIELDS) ?? [];
+        return fields.Exists(field => string.IsNullOrEmpty(field.item)) ? Unusable<List<FieldData>>(ProfileKeys.FIELDS, []) : fields;
+    }
+
+    private static List<ClothData> ReadClothes()
+    {
+        var clothes = ReadList<ClothData>(ProfileKeys.CLOTHES);
+        if (clothes == null)
+            Log.Info("CLOTHES LoadDefaultClothes");
+        Log.Info($"Cloth End LoadClothes Count {clothes?.Count ?? 0}");
+        return clothes ?? [];
+    }
+
+    private static string ReadLastTimeOnline()
+    {
+        string text = Store.GetString(ProfileKeys.LAST_TIME_ONLINE);
+        Log.Info(text);
+        return text == "" || DateTime.TryParseExact(text, "u", CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
+            ? text
+            : Unusable(ProfileKeys.LAST_TIME_ONLINE, "");
+    }
+
+    private static int ReadCount(string key) => Store.GetInt(key) is >= 0 and var count ? count : Unusable(key, 0);
+
+    private static List<T>? ReadList<T>(string key) where T : class
+    {
+        string text = Store.GetString(key);
+        var list = GameStorage.LoadData<List<T>>(text);
+        bool isWhole = list == null ? text == "" : list.RemoveAll(entry => entry is null) == 0;
+        return isWhole ? list : Unusable(key, list);
+    }
+
+    /// <summary>The strict reader finds the damage; the lenient one saves the members that are still good.</summary>
+    private static T ReadRecord<T>(string key) where T : class, new()
+    {
+        string text = Store.GetString(key);
+        var record = JSON.ConvertToObj<T>(text) ?? new T();
+        return text == "" || StoredJson.Read<T>(text) != null ? record : Unusable(key, record);
+    }
+
+    private static T Unusable<T>(string key, T instead)
+    {
+        Log.Warning($"The stored value of '{key}' cannot be used as it is.");
+        Store.CopyAside();
+        return instead;
+    }
+
+    private static void MigrateOldSave(UserData user)
+    {
+        Log.Info($"LoopState Old {user.LocStateLoop}");
+        user.LocStateLoop = user.LocState + 1;
+        Log.Info($"LoopState new {user.LocStateLoop}");
+        Log.Info($"Map Old User {user.Map}");
+        if (user.Map != 0)
+            return;
+
+        NormalizeLocation(user);
+        Log.Info($"Map Fix {user.Map}");
+    }
+
+    private static void NormalizeLocation(UserData user)
+    {
+        user.Map = user.MapsLevel;
+        if (user.LocState == 0)
+            return;
+
+        foreach (int maps in OldMapsPerState)
+        {
+            if (user.Map >= maps)
+                user.Map -= maps;
+        }
+    }
+}
