@@ -60,6 +60,9 @@ public sealed class App : IDisposable
     /// <summary>Raised last in every frame, and after a pause or quit, just before the store is copied for the disk.</summary>
     public Signal FrameEnding { get; } = new();
 
+    /// <summary>Raised as the app lets go of the data folder, with or without a quit, for whatever holds a file open.</summary>
+    public Signal Disposing { get; } = new();
+
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
 
@@ -157,6 +160,7 @@ public sealed class App : IDisposable
     /// <summary>Lets go of the data folder. Without <see cref="Quit"/> first, this is what a kill leaves behind.</summary>
     public void Dispose()
     {
+        Disposing.Raise();
         Saves.Dispose();
         Logger.Dispose();
         DataFolder.Dispose();

@@ -13,4 +13,20 @@ public sealed record GameSettings
 
     /// <summary>The JSON time service of <see cref="OnlineTimeService.FetchTime"/>.</summary>
     public string TimeApiHost { get; init; } = "";
+
+    /// <summary>The remote configuration: an http(s) URL or a file, whose path may start in the data folder.</summary>
+    public string RemoteConfigSource { get; init; } = "";
+
+    /// <summary>Sixteen lowercase hexadecimal digits.</summary>
+    public string RewardedAdUnitId { get; init; } = "";
+
+    /// <inheritdoc cref="RewardedAdUnitId"/>
+    public string InterstitialAdUnitId { get; init; } = "";
+
+    /// <summary>Turns on the ad and attribution services' own debugging.</summary>
+    public bool IsServicesDebug { get; init; }
+
+    public string SupportEmail { get; init; } = "";
+    public string PrivacyUrl { get; init; } = "";
+    public string StorePageUrl { get; init; } = "";
 }

@@ -1,4 +1,5 @@
 using Tillbrook.Content;
+using Tillbrook.Desktop.Services;
 
 namespace Tillbrook.Tools.Driving;
 
@@ -140,6 +141,7 @@ public sealed partial class TestGame : IDisposable
             ThrowsFaults = true,
         });
         App.Provide(_options.Settings(SettingsFile.Load() with { TimeHeaderHost = "", TimeJsonHost = "", TimeApiHost = "" }));
+        DesktopServices.Install(App, Shell);
         App.Audio.Started.Add(clip => Sounds.Add(clip.Name));
         _launch(this);
     }

@@ -1,0 +1,56 @@
+using Tillbrook.Game.Services.Analytics;
+
+namespace Tillbrook.Desktop.Services;
+
+/// <summary>The files under <c>analytics/</c>, one for each service and one for crash reports. Nothing leaves the machine.</summary>
+public sealed class AnalyticsFolder : ICrashReporter
+{
+    private const double FlushSeconds = 1;
+
+    private readonly App _app;
+    private readonly AnalyticsFile[] _files;
+    private bool _isUncaughtFatal;
+    private double _flushAt;
+
+    /// <param name="isAllowed">While it says no, nothing is recorded.</param>
+    public AnalyticsFolder(App app, Func<bool> isAllowed)
+    {
+        _app = app;
+        GameEvents = new(PathOf("game-events"), isAllowed);
+        Milestones = new(PathOf("milestones"), isAllowed);
+        Attribution = new(PathOf("attribution"), isAllowed);
+        Impressions = new(PathOf("impressions"), isAllowed);
+        Crashes = new(PathOf("crashes"), isAllowed);
+        _files = [GameEvents, Milestones, Attribution, Impressions, Crashes];
+
+        app.Logger.Faulted.Add(ReportFault);
+        app.FrameEnding.Add(FlushWhenDue);
+        app.Disposing.Add(() => Array.ForEach(_files, file => file.Dispose()));
+    }
+
+    public AnalyticsFile GameEvents { get; }
+    public AnalyticsFile Milestones { get; }
+    public AttributionFile Attribution { get; }
+    public AnalyticsFile Impressions { get; }
+    public AnalyticsFile Crashes { get; }
+
+    public void ReportUncaughtAsFatal() => _isUncaughtFatal = true;
+
+    private string PathOf(string service) => _app.DataFolder.PathOf("analytics", service + ".jsonl");
+
+    private void ReportFault(Exception fault)
+    {
+        Crashes.Track(fault.GetType().Name, ("fatal", _isUncaughtFatal), ("version", App.Version), ("details", fault.ToString()));
+        Crashes.Flush();
+    }
+
+    private void FlushWhenDue()
+    {
+        if (Time.Real < _flushAt && !_app.IsPaused && !_app.HasQuit)
+            return;
+
+        _flushAt = Time.Real + FlushSeconds;
+        foreach (var file in _files)
+            file.Flush();
+    }
+}
