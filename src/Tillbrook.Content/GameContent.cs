@@ -1,4 +1,3 @@
-using Tillbrook.Content.Kits;
 using Tillbrook.Content.Startup;
 using Tillbrook.Content.World;
 
@@ -11,6 +10,8 @@ public static class GameContent
     public static void Install(App app)
     {
         app.Theme.Font = Fonts.Western;
+        app.Theme.InlineSprites["Gold"] = Icons.Coin;
+        app.Theme.InlineSprites["Gem"] = Icons.Gem;
         app.Scenes.Register("Loading", LoadingScene.Build);
         app.Scenes.Register("Game", GameScene.Build);
     }

@@ -141,6 +141,16 @@ public sealed class App : IDisposable
         Resumed.RaiseGuarded();
     }
 
+    /// <summary>A resume that no pause came before: the computer went to sleep without warning.</summary>
+    public void WakeFromSleep()
+    {
+        if (IsPaused)
+            return;
+
+        IsPaused = true;
+        Resume();
+    }
+
     /// <summary>Ends the run in good order: everyone saves, the scenes are torn down and the disk is waited for.</summary>
     public void Quit()
     {

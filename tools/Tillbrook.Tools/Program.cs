@@ -1,8 +1,10 @@
 using Tillbrook.Tools;
+using Tillbrook.Tools.Shots;
 
 // Each command prints its result as its last line, and returns whether it met its goal.
 var commands = new SortedDictionary<string, Func<Arguments, bool>>
 {
+    ["shots"] = ShotsCommand.Run,
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out var command))

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using Tillbrook.Content;
+using Tillbrook.Desktop.Rendering;
+using Tillbrook.Desktop.Windowing;
+
+namespace Tillbrook.Desktop;
+
+/// <summary>The game in its window, from launch to quit.</summary>
+internal static class DesktopGame
+{
+    /// <summary>Minimised, the game looks up this often to finish its saving.</summary>
+    private static readonly TimeSpan PausedTick = TimeSpan.FromMilliseconds(250);
+
+    /// <summary>A gap this long between two frames means that the computer was asleep.</summary>
+    private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(20);
+
+    public static void Run(Options options)
+    {
+        using var app = new App(new AppSetup(options.DataFolder) { Device = ThisComputer.Describe(options.IsOffline) });
+        using var window = new GameWindow();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
+        using var renderer = new Renderer();
+        using var speaker = new Speaker(app.Audio);
+
+        app.Resumed.Add(() => app.Device.IsInternetReachable = !options.IsOffline && ThisComputer.HasNetwork());
+        app.Screen.Size = window.Picture.Size;
+        GameContent.Launch(app);
+        try
+        {
+            Loop(app, window, renderer, speaker);
+        }
+        finally
+        {
+            app.Quit();
+        }
+    }
+
+    private static void Loop(App app, GameWindow window, Renderer renderer, Speaker speaker)
+    {
+        var events = new WindowEvents(window, app);
+        var lastFrame = DateTime.UtcNow;
+        while (!events.IsClosed)
+        {
+            long began = Stopwatch.GetTimestamp();
+            if (DateTime.UtcNow - lastFrame > SleepGap)
+                app.WakeFromSleep();
+            lastFrame = DateTime.UtcNow;
+
+            events.Pump();
+            app.Screen.Size = window.Picture.Size;
+            app.Tick();
+            window.Follow(app);
+            speaker.IsPlaying = !app.IsPaused;
+            if (app.IsPaused)
+            {
+                WindowEvents.Await(events.IsClosed ? TimeSpan.Zero : PausedTick);
+                continue;
+            }
+
+            renderer.Draw();
+            renderer.Present(window);
+            var spare = TimeSpan.FromSeconds(1.0 / app.Screen.TargetFrameRate) - Stopwatch.GetElapsedTime(began);
+            if (spare > TimeSpan.Zero)
+                SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+    }
+
+    private static void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        WindowEvents.AskToClose();
+    }
+}

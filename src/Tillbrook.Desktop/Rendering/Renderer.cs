@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Tillbrook.Desktop.Windowing;
+
+namespace Tillbrook.Desktop.Rendering;
+
+/// <summary>Draws the running app: the world with OpenGL, then the UI over it with Skia, on the window's one context.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const long SkiaBudgetBytes = 32 << 20;
+
+    /// <summary>What shows beside the game when the window has another shape.</summary>
+    private static readonly Color Surround = Color.Hex(0x2F4A2A);
+
+    private readonly GL _gl;
+    private readonly GRContext _skia;
+    private readonly ModelRenderer _models;
+    private readonly Photographer _photographer;
+    private readonly Painter _painter;
+    private FrameBuffer? _frame;
+    private SKSurface? _surface;
+
+    /// <summary>Needs an open <see cref="GameWindow"/>.</summary>
+    public Renderer()
+    {
+        _gl = GL.GetApi(GameWindow.GlFunction);
+
+        // Skia would take any answer for an "egl" name as a sign that EGL is in use, and crash.
+        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.GlFunction(name));
+        _skia = (functions == null ? null : GRContext.CreateGl(functions)) ?? throw CannotStartException.NoOpenGl("Skia cannot use it");
+        _skia.SetResourceCacheLimit(SkiaBudgetBytes);
+        _models = new ModelRenderer(_gl);
+        _photographer = new Photographer(_gl, _skia, _models);
+        _painter = new Painter(_photographer);
+    }
+
+    /// <summary>Draws a frame of the screen's size, out of sight.</summary>
+    public void Draw()
+    {
+        var frame = FrameOfSize(App.Current.Screen.Size);
+        var camera = Camera.Main;
+        frame.Begin((camera?.Background ?? Surround).WithAlpha(1));
+        if (camera != null)
+            _models.Draw(camera);
+        frame.Resolve();
+
+        _skia.ResetContext();
+        _surface ??= SurfaceOn(frame);
+        _painter.DrawFrame(_surface.Canvas);
+        _skia.Flush();
+        _models.EndFrame();
+        _photographer.EndFrame();
+    }
+
+    /// <summary>Shows the frame that was drawn last.</summary>
+    public void Present(GameWindow window)
+    {
+        var (picture, shake) = (window.Picture, App.Current.Screen.Offset);
+        if (picture.Min != Vector2.Zero || shake != Vector2.Zero)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _gl.Disable(EnableCap.ScissorTest);
+            _gl.ClearColor(Surround.R, Surround.G, Surround.B, 1);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        _frame?.CopyToWindow((int)(picture.X + shake.X), (int)(picture.Y - shake.Y));
+        window.Swap();
+    }
+
+    /// <summary>The frame that was drawn last.</summary>
+    public SKImage Capture() => _frame!.ReadPixels();
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _surface?.Dispose();
+
+        // Everything on the card goes with the window's context.
+        _skia.AbandonContext();
+        _skia.Dispose();
+    }
+
+    private FrameBuffer FrameOfSize(Vector2 size)
+    {
+        if (_frame != null && new Vector2(_frame.Width, _frame.Height) == size)
+            return _frame;
+
+        _surface?.Dispose();
+        _surface = null;
+        _frame?.Dispose();
+        return _frame = new FrameBuffer(_gl, (int)size.X, (int)size.Y);
+    }
+
+    private SKSurface SurfaceOn(FrameBuffer frame)
+    {
+        using var target = new GRBackendRenderTarget(
+            frame.Width, frame.Height, sampleCount: 0, stencilBits: 8, new GRGlFramebufferInfo(frame.Handle, (uint)GLEnum.Rgba8));
+        return SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

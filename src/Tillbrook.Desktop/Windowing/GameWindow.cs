@@ -1,0 +1,89 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tillbrook.Desktop.Windowing;
+
+/// <summary>The portrait window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    // The shapes, as width over height, that the game fills. A window of another shape gets bars.
+    private const float NarrowestAspect = 0.45f;
+    private const float WidestAspect = 0.625f;
+
+    private static readonly Vector2 PreferredSize = new(540, 960);
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow()
+    {
+        SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        SDL_SetAppMetadata("Tillbrook", App.Version, "tillbrook");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new CannotStartException("There is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var size = FittingSize();
+        _window = SDL_CreateWindow("Tillbrook", (int)size.X, (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _context = _window == null ? null : SDL_GL_CreateContext(_window);
+        if (_context == null)
+            throw CannotStartException.NoOpenGl(SDL_GetError() ?? "no reason given");
+
+        SDL_SetWindowMinimumSize(_window, (int)PreferredSize.X / 2, (int)PreferredSize.Y / 2);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Where in the window the game is, in pixels.</summary>
+    public Rect Picture
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            var size = Vector2.Round(new Vector2(MathF.Min(width, height * WidestAspect), MathF.Min(height, width / NarrowestAspect)));
+            return new Rect(Vector2.Round((new Vector2(width, height) - size) / 2), Vector2.Max(size, Vector2.One));
+        }
+    }
+
+    public static nint GlFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>A mouse position as a position on the game's screen.</summary>
+    public Vector2 ToScreen(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(_window) - Picture.Min;
+
+    /// <summary>Lets the system follow what the app asks for: text input, and a display that stays on.</summary>
+    public void Follow(App app)
+    {
+        bool wantsText = app.Keyboard.Focus != null;
+        if (wantsText != SDL_TextInputActive(_window))
+            _ = wantsText ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+
+        bool maySleep = !app.Screen.StaysAwake || app.IsPaused;
+        if (maySleep != SDL_ScreenSaverEnabled())
+            _ = maySleep ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(_window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static Vector2 FittingSize()
+    {
+        const float TitleBar = 60;
+        var display = SDL_GetPrimaryDisplay();
+        var size = PreferredSize * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room) ? size * MathF.Min(1, (room.h - TitleBar) / size.Y) : size;
+    }
+}

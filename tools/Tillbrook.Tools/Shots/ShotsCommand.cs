@@ -1,0 +1,31 @@
+namespace Tillbrook.Tools.Shots;
+
+/// <summary><c>shots --out DIR [--language NAME] [--only WORD] [--width PIXELS]</c></summary>
+public static class ShotsCommand
+{
+    /// <summary>In the order of their names. <c>--only</c> takes the sets whose name contains its word.</summary>
+    private static readonly (string Name, Action<Studio> Take)[] Sets =
+    [
+        ("kit", KitShots.Take),
+    ];
+
+    public static bool Run(Arguments arguments)
+    {
+        string folder = arguments.Text("--out") ?? throw new UsageException("--out DIR is needed");
+        string only = arguments.Text("--only") ?? "";
+        int width = arguments.Number("--width") ?? 540;
+        string languageName = arguments.Text("--language") ?? nameof(SystemLanguage.English);
+        arguments.Done();
+        if (!Enum.TryParse(languageName, ignoreCase: true, out SystemLanguage language))
+            throw new UsageException($"unknown language '{languageName}'");
+
+        using var studio = new Studio(folder, language, width);
+        foreach (var set in Sets.Where(set => set.Name.Contains(only, StringComparison.Ordinal)))
+            set.Take(studio);
+
+        foreach (string overflow in studio.Overflows)
+            Console.WriteLine($"does not fit: {overflow}");
+        Console.WriteLine($"shots: {studio.Taken} pictures in {folder}, {studio.Overflows.Count} texts that do not fit");
+        return studio.Taken > 0 && studio.Overflows.Count == 0;
+    }
+}
