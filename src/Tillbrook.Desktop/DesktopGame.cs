@@ -27,6 +27,7 @@ internal static class DesktopGame
 
         app.Resumed.Add(() => app.Device.IsInternetReachable = !options.IsOffline && ThisComputer.HasNetwork());
         app.Screen.Size = window.Picture.Size;
+        app.Provide(SettingsFile.Load());
         GameContent.Launch(app);
         try
         {

@@ -20,6 +20,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
+        // Trying Wayland where there is none makes its library complain on the console.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
         SDL_SetAppMetadata("Tillbrook", App.Version, "tillbrook");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new CannotStartException("There is no display to open a window on.");

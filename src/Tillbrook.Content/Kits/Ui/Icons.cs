@@ -52,7 +52,7 @@ public static class Icons
         .Shape("M34 12 H50 V40 A11 11 0 0 1 28 40 Z M66 12 H82 L94 40 A11 11 0 0 1 72 40 Z", Paper));
 
     public static VectorSprite Hammer { get; } = Pen.Icon(pen => pen.Turned(40, 50, 50, tool => tool
-        .Box(42, 30, 16, 70, 7, Wood, DarkWood).Box(20, 8, 60, 32, 8, Steel.Lighter(0.4f), Steel.Darker(0.15f)).Box(20, 8, 13, 32, 6, Steel.Darker(0.25f))));
+        .Box(42, 34, 16, 68, 7, Wood, DarkWood).Box(22, 13, 56, 31, 8, Steel.Lighter(0.4f), Steel.Darker(0.15f)).Box(22, 13, 13, 31, 6, Steel.Darker(0.25f))));
 
     public static VectorSprite Vault { get; } = Pen.Icon(pen => pen
         .Box(19, 78, 16, 15, 4, Iron).Box(65, 78, 16, 15, 4, Iron).Box(9, 9, 82, 76, 14, Color.Hex(0x8FA6C0), Color.Hex(0x64799A))
