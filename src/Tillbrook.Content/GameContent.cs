@@ -1,5 +1,8 @@
+using Tillbrook.Content.Kits;
+using Tillbrook.Content.Kits.Ui;
 using Tillbrook.Content.Startup;
 using Tillbrook.Content.World;
+using Tillbrook.Game.World.Maps;
 
 namespace Tillbrook.Content;
 
@@ -14,6 +17,7 @@ public static class GameContent
         app.Theme.InlineSprites["Gem"] = Icons.Gem;
         app.Scenes.Register("Loading", LoadingScene.Build);
         app.Scenes.Register("Game", GameScene.Build);
+        app.Scenes.Register(LocationController.EMPTY_SCENE_NAME, _ => { });
     }
 
     /// <summary>Starts the game. The app must have been given its outside services.</summary>

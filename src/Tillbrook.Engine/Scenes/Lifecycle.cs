@@ -13,6 +13,8 @@ internal sealed class Lifecycle
     private readonly Callback _lateUpdate = new("LateUpdate", component => component.RunLateUpdate());
     private float _fixedTimeOwed;
 
+    public float FixedFraction => _fixedTimeOwed / Time.FixedDelta;
+
     public void Enlist(Component component)
     {
         if (!component.HasStarted)

@@ -38,6 +38,9 @@ public static class Time
     /// <summary>Game time that this frame covers.</summary>
     public static float Delta => App.Current.Clock.Delta;
 
+    /// <summary>How far this frame is from the last fixed step to the next, from 0 to 1.</summary>
+    public static float FixedFraction => App.Current.Lifecycle.FixedFraction;
+
     /// <summary>Real time since the start, as it stood when this frame began.</summary>
     public static double Real => App.Current.Clock.Real;
 

@@ -1,3 +1,5 @@
+using Tillbrook.Game.World.Fields;
+
 namespace Tillbrook.Game.Core.Windows;
 
 /// <summary>What every window has, whatever is in it.</summary>
@@ -41,6 +43,8 @@ public abstract class BaseModal(ModalFrame frame) : Component
 
     private void SetState(bool shown, string clip, bool gatesWorld)
     {
+        if (shown)
+            FieldsController.Existing?.OnCloseAllUpgradesUI.Raise();
         if (gatesWorld && shown)
         {
             RayCastController.MakeOpenedPanel();

@@ -1,0 +1,76 @@
+using Tillbrook.Game.Economy;
+using Tillbrook.Game.Profile;
+using Tillbrook.Game.World.Cameras;
+
+namespace Tillbrook.Game.World.Maps;
+
+/// <summary>The farm as a whole: holds the built map, and opens it for business.</summary>
+public sealed class HomeSteadController(Func<FirstOpenModal> fisrtOpenPanelPrefb, Func<Node> particlePrefab)
+    : SingleComponent<HomeSteadController>
+{
+    private const float FirstLoadSeconds = 5;
+    private const float ConfettiSeconds = 2;
+    private const float PanelLingerSeconds = 1;
+
+    private ObjectLocationModel? _objectLocationModel;
+
+    public ObjectLocationModel ObjectLocationModel =>
+        _objectLocationModel ?? throw new InvalidOperationException("The map has not been built yet.");
+
+    public Action? EOnOpenLocation { get; set; }
+
+    public void LoadValues(ObjectLocationModel objectOfLocation)
+    {
+        _objectLocationModel = objectOfLocation;
+    }
+
+    public void StartLocation()
+    {
+        CheckNewTables();
+        RebootRoom();
+    }
+
+    public void CheckNewTables()
+    {
+        foreach (var upgrade in GameStorage.user.Upgrades.Where(upgrade => upgrade.Type == EUpgradeType.NewTable))
+            UpdateNewTables(upgrade.lvl);
+    }
+
+    public void UpdateNewTables(int lvl)
+    {
+        ObjectLocationModel.CheckNewTables(lvl);
+    }
+
+    /// <summary>A map reached by renovation waits behind its greeting until the player has bought a field on it.</summary>
+    public void RebootRoom()
+    {
+        var user = GameStorage.user;
+        if (user.Fields.Count > 0 || user.MapsLevel == 0)
+        {
+            OnOpenLocation(null);
+            return;
+        }
+
+        var (maps, state) = (LocationController.Instance, (ELocState)user.LocState);
+        var panel = Node.Spawn(fisrtOpenPanelPrefb);
+        panel.ShowStartPanel(maps.GetSpriteLocation(user.Map, state), maps.GetNameLocation(user.Map, state), () => OnOpenLocation(panel));
+    }
+
+    public void OnOpenLocation(FirstOpenModal? panel)
+    {
+        var confetti = MainCameraHandler.Camera.Node.AddChild(particlePrefab());
+        TimerUtil.Delay(ConfettiSeconds, confetti.Destroy);
+        if (panel != null)
+            TimerUtil.Delay(PanelLingerSeconds, panel.Node.Destroy);
+
+        EOnOpenLocation?.Invoke();
+        if (GameStorage.user.MapId == 1)
+            Milestones.Send("first_location_opened");
+    }
+
+    protected override void Start()
+    {
+        if (GameStorage.IsFirstLoadMap)
+            After(Wait.Seconds(FirstLoadSeconds), () => GameStorage.IsFirstLoadMap = false);
+    }
+}
