@@ -2,6 +2,7 @@ using Tillbrook.Content.Kits;
 using Tillbrook.Content.Kits.Ui;
 using Tillbrook.Content.Startup;
 using Tillbrook.Content.World;
+using Tillbrook.Game.Core.Timers;
 using Tillbrook.Game.World.Maps;
 
 namespace Tillbrook.Content;
@@ -15,6 +16,7 @@ public static class GameContent
         app.Theme.Font = Fonts.Western;
         app.Theme.InlineSprites["Gold"] = Icons.Coin;
         app.Theme.InlineSprites["Gem"] = Icons.Gem;
+        TimerBootstrapper.Initialize(app.Loop);
         app.Scenes.Register("Loading", LoadingScene.Build);
         app.Scenes.Register("Game", GameScene.Build);
         app.Scenes.Register(LocationController.EMPTY_SCENE_NAME, _ => { });

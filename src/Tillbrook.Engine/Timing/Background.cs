@@ -56,7 +56,16 @@ public sealed class Background
         public void RunPosted()
         {
             for (int left = _posted.Count; left > 0 && _posted.TryDequeue(out var posted); left--)
-                posted.Callback(posted.State);
+            {
+                try
+                {
+                    posted.Callback(posted.State);
+                }
+                catch (Exception fault)
+                {
+                    Log.Exception(fault);
+                }
+            }
         }
     }
 }

@@ -50,7 +50,11 @@ public sealed class Label(string text = "") : Graphic
             TextPainter.Draw(painter, Fitted(size), size, new TextLook(Color, BottomColor, Outline, Alignment));
     }
 
-    protected override void OnAttached() => IsAttached = true;
+    protected override void OnAttached()
+    {
+        IsAttached = true;
+        Widget.InvalidateLayout();
+    }
 
     /// <summary>A line may be a little higher than its rectangle: its top and bottom are only air.</summary>
     private static bool Fits(TextBlock block, Vector2 size) =>

@@ -8,8 +8,8 @@ namespace Tillbrook.Engine.Ui;
 internal readonly record struct Symbol(int CodePoint, Sprite? Sprite, Color? Color, float? Size);
 
 /// <summary>
-/// Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=35&gt;</c> with their end tags, and <c>&lt;sprite name="Gold"&gt;</c>.
-/// Anything else is text.
+/// Reads <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;color=red&gt;</c> and <c>&lt;size=35&gt;</c> with their end tags, and
+/// <c>&lt;sprite name="Gold"&gt;</c>. Anything else is text.
 /// </summary>
 internal static partial class RichText
 {
@@ -39,6 +39,8 @@ internal static partial class RichText
         {
             if (tag["rgb"].Success)
                 colors.Push(Color.Hex(Convert.ToInt32(tag["rgb"].Value, 16)));
+            else if (tag["named"].Success)
+                colors.Push(App.Current.Theme.NamedColors.TryGetValue(tag["named"].Value, out var color) ? color : colors.Peek());
             else if (tag["size"].Success)
                 sizes.Push(float.Parse(tag["size"].Value, CultureInfo.InvariantCulture));
             else if (tag["end"].Value == "color" && colors.Count > 1)
@@ -50,6 +52,6 @@ internal static partial class RichText
         }
     }
 
-    [GeneratedRegex("""\G<(?:color=#(?<rgb>[0-9A-Fa-f]{6})(?:[0-9A-Fa-f]{2})?|size=(?<size>[0-9]{1,3})|/(?<end>color|size)|sprite name="(?<sprite>\w+)")>""")]
+    [GeneratedRegex("""\G<(?:color=(?:#(?<rgb>[0-9A-Fa-f]{6})(?:[0-9A-Fa-f]{2})?|(?<named>[a-z]+))|size=(?<size>[0-9]{1,3})|/(?<end>color|size)|sprite name="(?<sprite>\w+)")>""")]
     private static partial Regex Tag();
 }

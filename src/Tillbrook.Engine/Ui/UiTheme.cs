@@ -8,4 +8,14 @@ public sealed class UiTheme
 
     /// <summary>The pictures that rich text can name: <c>&lt;sprite name="Gold"&gt;</c>.</summary>
     public Dictionary<string, Sprite> InlineSprites { get; } = [];
+
+    /// <summary>The colours that rich text can name: <c>&lt;color=red&gt;</c>. Any other name leaves the colour as it is.</summary>
+    public Dictionary<string, Color> NamedColors { get; } = new()
+    {
+        ["black"] = Color.Black,
+        ["white"] = Color.White,
+        ["red"] = Color.Red,
+        ["green"] = Color.Hex(0x008000),
+        ["yellow"] = Color.Hex(0xFFFF00),
+    };
 }
