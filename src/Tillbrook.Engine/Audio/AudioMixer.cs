@@ -10,15 +10,28 @@ public sealed class AudioMixer
     private const float Knee = 0.8f;
 
     private readonly List<Voice> _voices = [];
+    private readonly Queue<AudioClip> _expected = [];
 
     /// <summary>Raised whenever a clip starts from its beginning.</summary>
     public Signal<AudioClip> Started { get; } = new();
+
+    /// <summary>Has the clips made as soon as a device asks for sound, so that their first play is not late.</summary>
+    public void Expect(IEnumerable<AudioClip> clips)
+    {
+        lock (_voices)
+        {
+            foreach (var clip in clips)
+                _expected.Enqueue(clip);
+        }
+    }
 
     public void Mix(Span<float> output)
     {
         output.Clear();
         lock (_voices)
         {
+            while (_expected.TryDequeue(out var clip))
+                clip.SamplesIfReady();
             foreach (var voice in _voices)
                 voice.AddTo(output);
             _voices.RemoveAll(voice => voice.HasEnded);
@@ -53,7 +66,9 @@ internal sealed class Voice(AudioClip clip, float volume, bool loops)
     private const float FadeStep = 1 / (0.005f * AudioClip.SampleRate);
 
     private int _position;
-    private float _gain = 1;
+
+    /// <summary>A loop does not begin in silence, so it fades in.</summary>
+    private float _gain = loops ? 0 : 1;
 
     public AudioClip Clip => clip;
     public bool IsPaused { get; set; }

@@ -1,0 +1,62 @@
+namespace Tillbrook.Content.Kits.Sound;
+
+/// <summary>The reverberation of a small wooden hall: echoes that grow duller each time round, smeared together.</summary>
+internal sealed class Room
+{
+    /// <summary>After this long, nothing is left of a sound.</summary>
+    private const int MemorySamples = 4 * AudioClip.SampleRate;
+
+    private const float Feedback = 0.8f;
+    private const float Brightness = 0.55f;
+    private const float Smear = 0.6f;
+
+    // The lengths are primes, so that no two echoes keep falling together and ring.
+    private readonly DelayLine[] _walls = [new(1259), new(1447), new(1657), new(1871)];
+    private readonly DelayLine[] _diffusers = [new(241), new(587)];
+
+    /// <summary>The room hears the end of the loop first, so that its echo carries over the seam.</summary>
+    public static void SurroundLoop(float[] loop, float level)
+    {
+        var room = new Room();
+        foreach (float sample in loop.AsSpan(Math.Max(0, loop.Length - MemorySamples)))
+            room.Echo(sample);
+        foreach (ref float sample in loop.AsSpan())
+            sample += room.Echo(sample) * level;
+    }
+
+    private float Echo(float sample)
+    {
+        float echo = 0;
+        foreach (var wall in _walls)
+        {
+            wall.Dulled += (wall.Oldest - wall.Dulled) * Brightness;
+            echo += wall.Dulled;
+            wall.Push(sample + wall.Dulled * Feedback);
+        }
+
+        foreach (var diffuser in _diffusers)
+        {
+            float fed = echo + diffuser.Oldest * Smear;
+            echo = diffuser.Oldest - fed * Smear;
+            diffuser.Push(fed);
+        }
+
+        return echo / _walls.Length;
+    }
+
+    private sealed class DelayLine(int length)
+    {
+        private readonly float[] _samples = new float[length];
+        private int _position;
+
+        public float Oldest => _samples[_position];
+        public float Dulled { get; set; }
+
+        public void Push(float sample)
+        {
+            _samples[_position] = sample;
+            if (++_position == _samples.Length)
+                _position = 0;
+        }
+    }
+}

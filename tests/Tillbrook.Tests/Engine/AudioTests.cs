@@ -1,0 +1,95 @@
+namespace Tillbrook.Tests.Engine;
+
+public sealed class AudioTests : IDisposable
+{
+    /// <summary>Longer than the fade that hides a cut.</summary>
+    private const int Block = 500;
+
+    private readonly TestGame _game = TestGame.Bare();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_new_clip_cuts_off_the_last_without_a_click()
+    {
+        var source = Play(Clip(10 * Block, _ => 0.5f));
+        Assert.Equal(0.5f, Mix()[^1]);
+
+        source.Clip = Clip(10 * Block, _ => 0);
+        source.Play();
+
+        float[] heard = [0.5f, .. Mix()];
+        Assert.Equal(0, heard[^1]);
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.01f));
+    }
+
+    [Fact]
+    public void A_paused_clip_is_silent_and_goes_on_where_it_was()
+    {
+        const float risePerBlock = 0.05f;
+        var source = Play(Clip(10 * Block, i => risePerBlock * i / Block));
+        Mix();
+
+        source.Pause();
+        Mix();
+        Assert.All(Mix(), sample => Assert.Equal(0, sample));
+
+        source.Play();
+        Assert.InRange(Mix()[^1], 2 * risePerBlock, 2.5f * risePerBlock);
+    }
+
+    [Fact]
+    public void A_loop_fades_in_and_then_comes_round_without_a_gap()
+    {
+        var clip = Clip(Block / 2, i => 0.5f - i * 0.001f);
+        Play(clip, loops: true);
+
+        Assert.InRange(Mix()[0], 0, 0.01f);
+        Assert.Equal([.. clip.Samples, .. clip.Samples], Mix());
+    }
+
+    [Fact]
+    public void Loud_clips_together_do_not_clip()
+    {
+        Play(Clip(Block, _ => 0.6f));
+        Play(Clip(Block, _ => 0.6f));
+
+        Assert.All(Mix(), sample => Assert.InRange(sample, 0.9f, 0.999f));
+    }
+
+    [Fact]
+    public void An_expected_clip_is_made_before_it_is_played()
+    {
+        using var made = new ManualResetEventSlim();
+        _game.App.Audio.Expect([new AudioClip("Expected", 0, () =>
+        {
+            made.Set();
+            return [];
+        })]);
+
+        Mix();
+
+        Assert.True(made.Wait(TimeSpan.FromSeconds(30)));
+    }
+
+    private static AudioClip Clip(int length, Func<int, float> sample)
+    {
+        var clip = new AudioClip("Test", (float)length / AudioClip.SampleRate, () => [.. Enumerable.Range(0, length).Select(sample)]);
+        _ = clip.Samples;
+        return clip;
+    }
+
+    private AudioSource Play(AudioClip clip, bool loops = false)
+    {
+        var source = _game.App.Scenes.Active.Add(new AudioSource { Clip = clip, Loops = loops });
+        source.Play();
+        return source;
+    }
+
+    private float[] Mix()
+    {
+        var output = new float[Block];
+        _game.App.Audio.Mix(output);
+        return output;
+    }
+}
