@@ -42,9 +42,13 @@ public sealed class Piece(Model model, int firstVertex, int endVertex, int first
     /// <summary>Lets <see cref="MeshView.Tint"/> colour the piece; build it white or grey.</summary>
     public Piece Tinted() => Change(vertex => vertex with { Tinted = byte.MaxValue });
 
+    /// <summary>Gives the tinted parts their colour for good.</summary>
+    public Piece Dye(Color tint) =>
+        Change(vertex => vertex.Tinted > 0 ? Vertex.Of(vertex.Position, vertex.Normal, ColorOf(vertex) * tint, tinted: false) : vertex);
+
     /// <summary>Colours each corner by where it is and the colour it has: stripes, patches, a blush.</summary>
-    public Piece Paint(Func<Vector3, Color, Color> paint) => Change(vertex => Vertex.Of(
-        vertex.Position, vertex.Normal, paint(vertex.Position, new Color(vertex.R / 255f, vertex.G / 255f, vertex.B / 255f)), vertex.Tinted > 0));
+    public Piece Paint(Func<Vector3, Color, Color> paint) =>
+        Change(vertex => Vertex.Of(vertex.Position, vertex.Normal, paint(vertex.Position, ColorOf(vertex)), vertex.Tinted > 0));
 
     /// <summary>Fades to a colour towards the bottom, which gives round things weight.</summary>
     public Piece Shade(Color bottom)
@@ -79,9 +83,7 @@ public sealed class Piece(Model model, int firstVertex, int endVertex, int first
         return new Piece(model, firstVertex, model.Vertices.Count, firstIndex, endIndex);
     }
 
-    private Piece Turn(Quaternion rotation) => Transform(Matrix4x4.CreateFromQuaternion(rotation));
-
-    private Piece Transform(Matrix4x4 matrix)
+    public Piece Transform(Matrix4x4 matrix)
     {
         Matrix4x4.Invert(matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
@@ -99,6 +101,10 @@ public sealed class Piece(Model model, int firstVertex, int endVertex, int first
             Indices.Reverse();
         return this;
     }
+
+    private static Color ColorOf(Vertex vertex) => new(vertex.R / 255f, vertex.G / 255f, vertex.B / 255f);
+
+    private Piece Turn(Quaternion rotation) => Transform(Matrix4x4.CreateFromQuaternion(rotation));
 
     private Piece Change(Func<Vertex, Vertex> change)
     {

@@ -1,0 +1,68 @@
+using static Tillbrook.Content.People.BodyParts;
+
+namespace Tillbrook.Content.People;
+
+/// <summary>Hair and headwear, round the middle of the head.</summary>
+public static class Hairstyles
+{
+    /// <summary>Lies close, so that any hat fits over it.</summary>
+    public static void Short(Model m, Color hair)
+    {
+        m.Dome(HeadRadius + 0.04f, hair, 12).Scale(1.04f, 0.98f, 1).Pitch(-33);
+        m.Dome(HeadRadius + 0.025f, hair, 10).Scale(1.03f, 0.96f, 0.98f).Pitch(-98);
+    }
+
+    public static void Quiff(Model m, Color hair)
+    {
+        Short(m, hair);
+        m.Ball(0.25f, hair, 7).Scale(1.35f, 0.7f, 1).Roll(14).At(0.08f, 0.46f, 0.3f);
+    }
+
+    public static void Bun(Model m, Color hair)
+    {
+        Short(m, hair);
+        m.Ball(0.24f, hair.Lighter(0.08f), 8).At(0, 0.6f, -0.22f);
+    }
+
+    public static void Pigtails(Model m, Color hair)
+    {
+        Short(m, hair);
+        m.Ball(0.2f, hair, 7).Scale(1, 1.4f, 1).Roll(25).At(0.66f, -0.06f, -0.1f).Mirrored();
+    }
+
+    public static void Bob(Model m, Color hair)
+    {
+        Short(m, hair);
+        m.Ball(0.5f, hair, 9).Scale(1.3f, 0.95f, 0.9f).At(0, -0.1f, -0.17f);
+    }
+
+    public static void Curls(Model m, Color hair)
+    {
+        m.Ball(0.52f, hair, 8).Scale(1.1f, 0.85f, 1).At(0, 0.26f, -0.14f);
+        m.Around(7, _ => m.Ball(0.23f, hair, 5).At(0, 0, 0.47f)).Pitch(-30).At(0, 0.24f, -0.1f);
+    }
+
+    public static void Cap(Model m, Color hair, Color cloth)
+    {
+        m.Dome(HeadRadius + 0.025f, hair, 10).Pitch(-92);
+        m.Group(() =>
+        {
+            m.Dome(HeadRadius + 0.02f, cloth, 12).Scale(1.03f, 0.85f, 1.03f);
+            m.Cylinder(0.36f, 0.05f, cloth.Darker(0.15f)).Scale(1.15f, 1, 1).At(0, 0, 0.46f);
+        }).Up(0.17f).Pitch(-20);
+    }
+
+    public static void SunHat(Model m, Color hair, Color straw, Color ribbon)
+    {
+        m.Dome(HeadRadius + 0.025f, hair, 10).Pitch(-80);
+        m.Group(() =>
+        {
+            m.Lathe(straw, 12, (0, 0), (0.8f, 0), (0.47f, 0.1f), (0.42f, 0.32f), (0.25f, 0.42f), (0, 0.44f));
+            m.Lathe(ribbon, 12, (0.49f, 0.09f), (0.46f, 0.22f));
+        }).Up(0.27f).Pitch(-22);
+    }
+
+    public static void Moustache(Model m, Color hair) => OnFace(m.Dome(0.09f, hair, 5).Scale(1.5f, 0.9f, 0.8f).Yaw(-15), 11, -17).Mirrored();
+
+    public static void Spectacles(Model m, Color rim) => OnFace(m.Lathe(rim, 8, (0.16f, 0.01f), (0.12f, 0.04f)), 22, 2).Mirrored();
+}

@@ -1,0 +1,33 @@
+using Tillbrook.Content.Kits;
+using Tillbrook.Content.People;
+using Tillbrook.Content.World.Products;
+
+namespace Tillbrook.Tools.Shots;
+
+/// <summary>Contact sheets of the models.</summary>
+public static class ModelShots
+{
+    private const int ProductsPerSheet = 12;
+
+    public static void Products(Studio studio)
+    {
+        foreach (var (sheet, products) in ProductCatalogue.All.Chunk(ProductsPerSheet).Index())
+        {
+            studio.Sheet($"products-{sheet + 1}", columns: 6, cellPixels: 180, products.SelectMany(product => new (string, Sprite)[]
+            {
+                (product.Type.ToString(), product.Icon),
+                ("in the field", new ModelSprite(product.Source.AtRest) { Yaw = 0, Pitch = FarmView.Tilt }),
+            }));
+        }
+    }
+
+    public static void People(Studio studio) => studio.Sheet("people", columns: 5, cellPixels: 200,
+        Cast.Customers.Concat(Cast.Staff).Append(Cast.Avatar).Select((looks, i) =>
+        {
+            var person = new Person(looks);
+            person.Shirt.Tint = Cast.ShirtColors[i % Cast.ShirtColors.Count];
+            if (Cast.Staff.Contains(looks))
+                person.Hands.AddChild(ProductCatalogue.All[i % ProductCatalogue.All.Count].Art.Model());
+            return ($"{i}", (Sprite)new ModelSprite(person.Posed().Statue()) { Pitch = i < Cast.Customers.Count / 2 ? 15 : FarmView.Tilt });
+        }));
+}
