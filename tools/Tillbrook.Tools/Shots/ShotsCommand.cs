@@ -7,6 +7,8 @@ public static class ShotsCommand
     private static readonly (string Name, Action<Studio> Take)[] Sets =
     [
         ("kit", KitShots.Take),
+        ("people", ModelShots.People),
+        ("products", ModelShots.Products),
     ];
 
     public static bool Run(Arguments arguments)

@@ -1,5 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.World.Fields;
+using Tillbrook.Game.World.Fields.Panels;
 
 namespace Tillbrook.Content.World.Products;
 
