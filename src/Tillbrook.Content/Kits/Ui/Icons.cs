@@ -19,6 +19,10 @@ public static class Icons
         .Shape("M34 40 H66 L50 92 Z", Violet.Lighter(0.2f)).Shape("M66 40 H94 L50 92 Z", Violet.Darker(0.18f))
         .Star(36, 26, 8, White, points: 4, waist: 0.3f), rim: Color.Hex(0x4F2690));
 
+    public static VectorSprite Orb { get; } = Pen.Icon(pen => pen
+        .Circle(50, 50, 43, Teal.Lighter(0.45f), Teal.Darker(0.15f)).Circle(50, 55, 27, Teal, Teal.Lighter(0.7f))
+        .Star(50, 54, 18, White, points: 4, waist: 0.35f).Oval(33, 25, 9, 6, White), rim: Color.Hex(0x0F5F62));
+
     /// <summary>White, to be coloured by its image.</summary>
     public static VectorSprite Star { get; } = Pen.Icon(pen => pen.Star(50, 53, 41, White), rim: Color.Hex(0x9A9088));
 

@@ -1,3 +1,5 @@
+using Tillbrook.Game.World;
+
 namespace Tillbrook.Content.Kits.Ui;
 
 public static partial class Kit
@@ -15,9 +17,21 @@ public static partial class Kit
     /// <summary>The green button that buys, with a currency's icon and a price.</summary>
     public static Widget PriceButton(out Button button, out Label price, Sprite currency) => Button(out button, Palette.Green, Amount(currency, out price));
 
+    /// <summary>The green button of a gold price that behaviour can swap for a word.</summary>
+    public static Widget GoldButton(out PriceButton priceButton)
+    {
+        var widget = Button(out var button, Palette.Green, Picture(Icons.Coin, 58).As(out var coin), Text(out var price, TextSize.Large));
+        priceButton = new PriceButton(button, price, coin);
+        return widget;
+    }
+
     /// <summary>A square button with an icon, as on the main screen.</summary>
     public static Widget IconButton(out Button button, Sprite icon, float side, Color? color = null) =>
-        Thick(out button, color ?? Palette.Cream, side / 4, Row(Picture(icon, side * 0.68f))).Sized(side);
+        IconButton(out button, out var image, side, color).Doing(_ => image.Sprite = icon);
+
+    /// <summary>The same, for an icon that behaviour fills in.</summary>
+    public static Widget IconButton(out Button button, out Image icon, float side, Color? color = null) =>
+        Thick(out button, color ?? Palette.Cream, side / 4, Row(Picture(out icon, side * 0.68f))).Sized(side);
 
     /// <summary>A round button with a white sign: close, information, plus.</summary>
     public static Widget RoundButton(out Button button, Sprite sign, Color color, float side) =>

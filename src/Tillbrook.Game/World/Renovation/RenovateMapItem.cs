@@ -1,7 +1,7 @@
 namespace Tillbrook.Game.World.Renovation;
 
 /// <summary>One map's tile in the maps window.</summary>
-public sealed class RenovateMapItem(PlaceCard card, Button buttonDEBUG) : Component
+public sealed class RenovateMapItem(PlaceCard card, Node padlock, Button buttonDEBUG) : Component
 {
     private const float BlankScale = 0.5f;
 
@@ -20,6 +20,7 @@ public sealed class RenovateMapItem(PlaceCard card, Button buttonDEBUG) : Compon
         buttonDEBUG.Clicked.Clear();
         card.Picture.Node.SetActive(isReached);
         card.Name.Node.SetActive(isReached);
+        padlock.SetActive(!isReached);
         Node.SetScale(isReached ? 1 : BlankScale);
     }
 }

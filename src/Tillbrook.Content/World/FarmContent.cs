@@ -1,0 +1,24 @@
+using Tillbrook.Content.World.Cameras;
+using Tillbrook.Content.World.Fields;
+using Tillbrook.Content.World.Maps;
+using Tillbrook.Content.World.Renovation;
+using Tillbrook.Game.World.Fields;
+using Tillbrook.Game.World.Maps;
+using Tillbrook.Game.World.Renovation;
+
+namespace Tillbrook.Content.World;
+
+/// <summary>The map with its camera and fields, and the windows that lead from one map to the next.</summary>
+public static class FarmContent
+{
+    public static void AddTo(Scene scene, LocationsDatabase locations, ItemsDatabase items, params ExtraFieldLocData[] extraFields)
+    {
+        App.Current.Provide(items);
+        scene.Root.AddChild(CameraRig.Build());
+        scene.Add(new LevelProgressTracker());
+        scene.Add(new FieldsController(Crate.Build, BuyMarker.Build, new ExtraFieldsLocDB(extraFields)));
+        scene.Add(new HomeSteadController(FirstOpenWindow.Build, Confetti.Build));
+        scene.Add(new RenovateController(RenovateWindow.Install(scene), FlightScreen.Install(scene)));
+        scene.Add(new LocationController(locations));
+    }
+}
