@@ -1,9 +1,11 @@
 using Tillbrook.Tools;
+using Tillbrook.Tools.Economy;
 using Tillbrook.Tools.Shots;
 
 // Each command prints its result as its last line, and returns whether it met its goal.
 var commands = new SortedDictionary<string, Func<Arguments, bool>>
 {
+    ["economy"] = EconomyCommand.Run,
     ["shots"] = ShotsCommand.Run,
 };
 

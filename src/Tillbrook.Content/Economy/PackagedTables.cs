@@ -1,0 +1,38 @@
+using System.Collections.Concurrent;
+using Tillbrook.Game.Economy;
+
+namespace Tillbrook.Content.Economy;
+
+/// <summary>The JSON files in <c>Tables</c>, which <c>scripts/tool economy</c> writes and the build embeds.</summary>
+public static class PackagedTables
+{
+    public const string Vaults = "vaults.json";
+    public const string Dishes = "dishes.json";
+    public const string InviteHelpers = "invite-helpers.json";
+    public const string GameConfig = "game-config.json";
+    public const string Texts = "texts.json";
+    public const string VaultTexts = "vault-texts.json";
+
+    private static readonly ConcurrentDictionary<string, Lazy<object>> Parsed = new();
+
+    public static string Locations(ELocState state) => $"locations-{(int)state + 1}.json";
+
+    public static string Upgrades(ELocState state) => $"upgrades-{(int)state + 1}.json";
+
+    public static string UpgradeTexts(ELocState state) => $"upgrade-texts-{(int)state + 1}.json";
+
+    public static string Text(string file)
+    {
+        using var reader = new StreamReader(typeof(PackagedTables).Assembly.GetManifestResourceStream(file) ?? throw Broken(file));
+        return reader.ReadToEnd();
+    }
+
+    public static T Read<T>(string file) where T : class => JSON.ConvertToObj<T>(Text(file)) ?? throw Broken(file);
+
+    public static List<T> ReadList<T>(string file) => JSON.ToList<T>(Text(file)) ?? throw Broken(file);
+
+    /// <summary>For the large tables that the game only reads: they are parsed once.</summary>
+    public static T Shared<T>(string file) where T : class => (T)Parsed.GetOrAdd(file, name => new(() => Read<T>(name))).Value;
+
+    private static InvalidDataException Broken(string file) => new($"The packaged table {file} is missing or unreadable.");
+}
