@@ -1,5 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.World.Fields.Panels;
 using Tillbrook.Game.World.Maps;
 
@@ -34,6 +35,7 @@ public sealed partial class FieldsController(
         Log.Info($"MAX_{_maxFieldLevel}");
         _itemValues = itemValuesList;
         FirstInitItems();
+        BottomPanel.Instance.CheckMarkRenovate();
     }
 
     /// <summary>Has every ground item take up its product's current grow time.</summary>

@@ -1,5 +1,7 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Upgrades;
+using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Services.Analytics;
 using Tillbrook.Game.World.Fields.Panels;
 using Tillbrook.Game.World.Maps;
@@ -117,6 +119,7 @@ public sealed partial class FieldsController : SingleComponent<FieldsController>
         WhileEnabled(OnCloseAllUpgradesUI, CloseAllUpgradesVegetable);
         WhileEnabled(OnUpgradedItem, InvokeUpIncome);
         WhileEnabled(OnUnlockField, InvokeUpIncome);
+        WhileEnabled(UpgradesController.Instance.OnItemUpgraded, InvokeUpIncome);
     }
 
     private static LocationEconomyData? RowOf(FieldData field) => EconomyController.GetEconomyByTypeAndLvl(field.item, field.lvl);
@@ -137,6 +140,7 @@ public sealed partial class FieldsController : SingleComponent<FieldsController>
         var user = GameStorage.user;
         user.Money.EarnGems(1, EPlaceEarnCurrency.TierCompleted);
         ByteBrewEvents.TierCompleted(user.Fields.FindIndex(other => other.lvl == field.lvl));
+        CurrencyPanel.Instance.PlayAnimGiveGem(panel.GemPos());
         panel.HideGem(field.lvl);
         GlobalEvents.NotifyOrbEarnedAt(panel.OrbPos());
         OnTireEarned.Raise();

@@ -1,6 +1,7 @@
 using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Services.Analytics;
 using Tillbrook.Game.World.Renovation;
 
@@ -55,6 +56,7 @@ public sealed partial class LocationController
 
     public void UpdateUIAndEconomy()
     {
+        CurrencyPanel.Instance.Enabled = false;
         EconomyController.SetStaticLocationEconomy();
         EconomyController.SetStaticUpgradesEconomy();
         OnChangeLocationData.Raise();

@@ -1,4 +1,6 @@
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Upgrades;
+using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.World.Cameras;
 using Tillbrook.Game.World.Fields;
 
@@ -33,6 +35,7 @@ public sealed partial class LocationController(LocationsDatabase locationsDataba
         var user = GameStorage.user;
         Log.Info($"InitAllValuesAsync State {user.LocState}; MapsLevel {user.MapsLevel}; MapID {user.Map}");
         CameraPitchController.Instance.OnSetLimitCamera();
+        CurrencyPanel.Instance.Enabled = true;
 
         var location = GetLocation;
         DestroyAllObjs();
@@ -43,6 +46,7 @@ public sealed partial class LocationController(LocationsDatabase locationsDataba
         FieldsController.Instance.InitValues(location.vegetables);
         await Delay.Seconds(BuildPause, Lifetime);
 
+        UpgradesController.Instance.LoadValues();
         await Delay.Seconds(BuildPause, Lifetime);
 
         HomeSteadController.Instance.StartLocation();

@@ -1,0 +1,59 @@
+using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.Services.Analytics;
+using Tillbrook.Game.World.Fields;
+using Tillbrook.Game.World.Maps;
+
+namespace Tillbrook.Game.Progression.Upgrades;
+
+// What follows a purchase.
+public sealed partial class UpgradesController
+{
+    private const double ApplyDelay = 0.01;
+
+    private readonly Queue<Upgrades> _paid = [];
+
+    /// <summary>An upgrade has been stored and has taken effect; the profile is saved next.</summary>
+    public Signal OnItemUpgraded { get; } = new();
+
+    public Action? OnFirstUpgradeTutor { get; set; }
+
+    public void OnUpgradeItem(Upgrades upgrade)
+    {
+        _paid.Enqueue(upgrade);
+        After(Wait.Seconds(ApplyDelay), ApplyPaid);
+    }
+
+    private static void TakeEffect(Upgrades upgrade)
+    {
+        switch (upgrade.Type)
+        {
+            case EUpgradeType.NewCashier:
+                ByteBrewEvents.SendEventWithMapAndCity("hire_workers");
+                break;
+            case EUpgradeType.TimeToGrow:
+                FieldsController.Instance.UpdateAllVegetVal();
+                break;
+            case EUpgradeType.NewTable:
+                HomeSteadController.Instance.UpdateNewTables(upgrade.Lvl);
+                ByteBrewEvents.SendEventWithMapAndCity("buy_tables");
+                GlobalEvents.NotifyTableBought();
+                break;
+        }
+    }
+
+    /// <summary>A checkpoint cuts the delay short, so that no save holds the price without the upgrade.</summary>
+    private void ApplyPaid()
+    {
+        while (_paid.TryDequeue(out var upgrade))
+        {
+            ByteBrewEvents.PurchaseUpgrade(upgrade.ID, upgrade.Type);
+            GameStorage.user.UpgradeItem(upgrade.Type, upgrade.Item, upgrade.Lvl, upgrade.Count);
+            TakeEffect(upgrade);
+            OnFirstUpgradeTutor?.Invoke();
+            OnItemUpgraded.Raise();
+            BottomPanel.Instance.CheckMarkUpgrades();
+            GameStorage.SaveUser();
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Tillbrook.Game.Economy;
+using Tillbrook.Game.Localization;
+using Tillbrook.Game.Services.Ads;
+
+namespace Tillbrook.Game.Screens.Main;
+
+// The button that trades a video for a time of higher profit.
+public sealed partial class BottomPanel
+{
+    /// <param name="Timer">What is shown while the boost runs; <paramref name="TimerText"/> is in it.</param>
+    public sealed record BoostParts(Button Button, Label Text, AdsCheckButton Check, Node Mark, Node Timer, Label TimerText);
+
+    private const float PlainMultiplier = 2;
+    private const float PlainSeconds = 300;
+
+    public Signal OnBoost { get; } = new();
+
+    public Button BoostButton => boost.Button;
+    public string BoostText => boost.Text.Text;
+    public bool IsBoostMarked => boost.Mark.ActiveInHierarchy;
+
+    public void SetStateTimerBoost(bool state) => boost.Timer.SetActive(state);
+
+    public void SetTimeBoost(decimal seconds) => boost.TimerText.Text = IdleUtils.GetStrTime(seconds);
+
+    public void UpdateValuesBoostX()
+    {
+        CurrencyPanel.Instance.UpdateBoostText();
+        UpdateTextBoost();
+    }
+
+    public void UpdateTextBoost()
+    {
+        float multiplier = PlainMultiplier;
+        float minutes = PlainSeconds / TimeSpan.SecondsPerMinute;
+        string word = LocalizationController.TranslateByKey("boost", boost.Text);
+        string unit = LocalizationController.TranslateByKey("min");
+        boost.Text.Text = FormattableString.Invariant($"{word} {multiplier:0.#}x\r\n<size=35>+{minutes:0.#}{unit}");
+    }
+
+    private IEnumerator<Wait> WatchBoostMark()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(CheckSeconds);
+            CheckMarkBoost();
+        }
+    }
+
+    private void CheckMarkBoost()
+    {
+        if (!EconomyController.IsBoostMark)
+        {
+            boost.Mark.SetActive(false);
+            boost.Check.DisableMarkPin();
+        }
+        else if (boost.Check.CheckMarkPin())
+        {
+            // The timer is on show exactly while the video's boost runs.
+            boost.Mark.SetActive(!boost.Timer.ActiveSelf);
+        }
+    }
+}

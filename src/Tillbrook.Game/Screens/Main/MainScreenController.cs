@@ -1,0 +1,29 @@
+using Tillbrook.Game.Progression.Upgrades;
+using Tillbrook.Game.Services.Ads;
+using Tillbrook.Game.Services.Analytics;
+using Tillbrook.Game.World.Renovation;
+
+namespace Tillbrook.Game.Screens.Main;
+
+/// <summary>Turns each button of the main screen into a call on the feature behind it.</summary>
+public sealed class MainScreenController(MainScreenView screenView) : Component
+{
+    protected override void OnEnable()
+    {
+        var bottom = screenView.BottomPanel;
+        WhileEnabled(bottom.OnRenovate, RenovateController.Instance.Show);
+        WhileEnabled(bottom.OnUpgrade, UpgradesController.Instance.Show);
+        WhileEnabled(bottom.OnBoost, OnBoost);
+    }
+
+    private static void OnBoost()
+    {
+        ByteBrewEvents.SendEventWithMapAndCity("click_boost_x2");
+        ApplovinMaxController.Instance.ShowRewardedAd(AdPlacement.Boost, OnAdRWBoost);
+    }
+
+    private static void OnAdRWBoost()
+    {
+        Log.Info("Boost!");
+    }
+}
