@@ -3,6 +3,7 @@ using Tillbrook.Content.Kits.Ui;
 using Tillbrook.Content.Startup;
 using Tillbrook.Content.World;
 using Tillbrook.Game.Core.Timers;
+using Tillbrook.Game.Startup;
 using Tillbrook.Game.World.Maps;
 
 namespace Tillbrook.Content;
@@ -17,8 +18,8 @@ public static class GameContent
         app.Theme.InlineSprites["Gold"] = Icons.Coin;
         app.Theme.InlineSprites["Gem"] = Icons.Gem;
         TimerBootstrapper.Initialize(app.Loop);
-        app.Scenes.Register("Loading", LoadingScene.Build);
-        app.Scenes.Register("Game", GameScene.Build);
+        app.Scenes.Register(nameof(EScene.Loading), LoadingScene.Build);
+        app.Scenes.Register(nameof(EScene.Game), GameScene.Build);
         app.Scenes.Register(LocationController.EMPTY_SCENE_NAME, _ => { });
     }
 
@@ -26,6 +27,6 @@ public static class GameContent
     public static void Launch(App app)
     {
         Install(app);
-        app.Scenes.LoadNow("Loading");
+        app.Scenes.LoadNow(nameof(EScene.Loading));
     }
 }

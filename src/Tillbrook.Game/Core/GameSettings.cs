@@ -5,6 +5,15 @@ public sealed record GameSettings
 {
     public static GameSettings Current => App.Current.Service<GameSettings>();
 
+    /// <summary>Everything is free, nothing is reported, and the settings window shows its debug controls.</summary>
+    public bool IsDebug { get; init; }
+
+    /// <summary>The main screen shows the cheat menu.</summary>
+    public bool IsDebugMenu { get; init; }
+
+    /// <summary>The game configuration is read from its test key, also in debug mode.</summary>
+    public bool IsTestConfig { get; init; }
+
     /// <summary>A web server whose answers carry a Date header: a host name, with a port if need be.</summary>
     public string TimeHeaderHost { get; init; } = "";
 

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Services.Analytics;
 
 namespace Tillbrook.Game.Economy;
 
@@ -37,6 +38,7 @@ public sealed class GameCurrency
     public void EarnGems(int amount, EPlaceEarnCurrency place)
     {
         GEMS.Value += amount;
+        ByteBrewEvents.EarnGems(amount, place.ToString());
         GameStorage.SaveUser();
     }
 

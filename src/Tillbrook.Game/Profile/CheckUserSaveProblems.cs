@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tillbrook.Game.Services.Analytics;
 
 namespace Tillbrook.Game.Profile;
 
@@ -47,6 +48,7 @@ public sealed class CheckUserSaveProblems(Func<BackUserRewardPopup> backUserRewa
         Preferences.Store.SetInt(_saveIfProblem_2_7_5_fixed, 1);
         GameStorage.SaveUser();
         TimerUtil.Delay(PopupDelay, () => ShowPopUpChestsRw(small, big));
+        ByteBrewEvents.SendEventMapId("fix_problems_2_7_5");
     }
 
     public int GetTotalChestsUpToMap(bool isBigChest)

@@ -1,9 +1,12 @@
+using Tillbrook.Game.Services.Notifications;
+
 namespace Tillbrook.Game.Profile;
 
 // The last-online stamp is where the next launch's absence begins.
 public sealed partial class GameStorage
 {
     private DateTime? _leftAt;
+    private DateTime? _lastFrameAt;
 
     /// <summary>Counts stamps and returns, so that an internet time which either has overtaken can be dropped.</summary>
     private int _stampTurn;
@@ -31,13 +34,17 @@ public sealed partial class GameStorage
 
     private void ComeBack()
     {
-        if (_leftAt is not { } leftAt)
+        // A computer goes to sleep without a pause: then the player left with the last frame.
+        bool hasSlept = !IsAway;
+        if ((_leftAt ?? _lastFrameAt) is not { } leftAt)
             return;
 
-        _leftAt = null;
+        _leftAt = _lastFrameAt = null;
         _stampTurn++;
         _wasAbsenceRead = false;
         Absence.ReturnFrom(leftAt);
+        if (hasSlept)
+            WriteCheckpoint(Log.Exception);
     }
 
     private async Task SaveLastActiveTimeAsync()
@@ -58,6 +65,8 @@ public sealed partial class GameStorage
             Log.Info($"OFFLINE SaveLastTimeOnline done {user.LastTimeOnline}");
             Log.Info($"OFFLINE in DB {user.LastTimeOnline}");
         }
+
+        NotificationController.SendOfflineEarnNotification();
     }
 
     private void Stamp(DateTime time)

@@ -44,6 +44,7 @@ public sealed partial class GameStorage
 
         ProfileWriter.Write(user);
         storage._isSaveAsked = true;
+        SendAboutUserData();
         SendDebugAboutUser();
     }
 
@@ -85,11 +86,16 @@ public sealed partial class GameStorage
 
     private void EndFrame()
     {
+        if (!HasUser)
+            return;
+
+        _lastFrameAt = Absence.Now;
+
         // Timers that have just been shortened by an absence are saved at once, with the stamp that ends it.
         bool isAbsenceJustRead = Absence.IsRead && !_wasAbsenceRead;
         _wasAbsenceRead = Absence.IsRead;
         bool isDue = isAbsenceJustRead || (Time.Real >= _nextCheckpoint && !App.Current.IsPaused);
-        if (isDue && HasUser)
+        if (isDue)
             SaveUser();
         if (isDue || _isSaveAsked)
             WriteCheckpoint(Log.Exception);

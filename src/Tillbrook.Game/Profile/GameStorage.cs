@@ -1,4 +1,5 @@
 using Tillbrook.Game.Economy;
+using Tillbrook.Game.Services.Analytics;
 
 namespace Tillbrook.Game.Profile;
 
@@ -40,8 +41,8 @@ public sealed partial class GameStorage(GameStorageConfig config, CheckUserSaveP
     public static bool IsDebugMenu => Existing is { Config.IsDebugMenu: true };
     public static bool IsTestConfig => Existing is { Config.IsTestConfig: true };
 
-    /// <summary>The gold that a new map starts with.</summary>
-    public static double StartUSD => Instance.Config.StartUSD;
+    /// <summary>The gold that a new map starts with; a vault raises it.</summary>
+    public static double StartUSD => VaultsEconomyController.GetVault(EVault.StartGold)?.Value ?? Instance.Config.StartUSD;
 
     private static Shared State => App.Current.State<Shared>();
 
@@ -69,6 +70,15 @@ public sealed partial class GameStorage(GameStorageConfig config, CheckUserSaveP
     public static List<UpgradeData> GetUpgradesProfitXVeget(string item) => UpgradesOf(EUpgradeType.ProfitX, item);
 
     public static bool IsUpgradeProfitXPuchased(string item) => GetUpgradesProfitXVeget(item).Count > 0;
+
+    public static void SendAboutUserData()
+    {
+        ByteBrewEvents.SetUserData("gems_balance", FormattableString.Invariant($"{user.Money.GEMS.Value}"));
+        ByteBrewEvents.SetUserData("game_language", user.Language.ToString());
+        ByteBrewEvents.SetUserData("map_number", FormattableString.Invariant($"{user.MapId}"));
+        ByteBrewEvents.SetUserData("city_number", FormattableString.Invariant($"{user.LocationStatePlusOne}"));
+        ByteBrewEvents.SetUserData("last_time_online", user.LastTimeOnline);
+    }
 
     public static void SendDebugAboutUser() =>
         Log.Info($"User - Location {user.MapsLevel}_UpgradesPurchased{user.Upgrades.Count}_FieldsPurchased{user.Fields.Count}_");
@@ -114,6 +124,7 @@ public sealed partial class GameStorage(GameStorageConfig config, CheckUserSaveP
         user.Money.USD.Value = config.StartUSD;
         user.Money.GEMS.Value = config.StartGEMS;
         Preferences.Store.SetString(ProfileKeys.USER, "true");
+        ByteBrewEvents.SetUserData("X2_profit_iap_active", "No");
         Log.Info("Cloth NewUser");
         WearFirstCloth();
     }

@@ -9,8 +9,7 @@ namespace Tillbrook.Game.Profile;
 /// </summary>
 internal static class ProfileReader
 {
-    /// <summary>How many maps the states had before the map within a state was saved.</summary>
-    private static readonly int[] OldMapsPerState = [7, 6, 7];
+    private static readonly int[] MapsInState = [7, 6, 7];
 
     private static Preferences Store => Preferences.Store;
 
@@ -36,6 +35,7 @@ internal static class ProfileReader
 
         if (user.LocStateLoop == 0)
             MigrateOldSave(user);
+        KeepOnTheJourney(user);
         string language = Store.GetString(ProfileKeys.LANGUAGE);
         if (Enum.IsDefined(typeof(SystemLanguage), language))
             user.Language = Enum.Parse<SystemLanguage>(language);
@@ -60,9 +60,11 @@ internal static class ProfileReader
     {
         string text = Store.GetString(ProfileKeys.LAST_TIME_ONLINE);
         Log.Info(text);
-        return text == "" || DateTime.TryParseExact(text, "u", CultureInfo.InvariantCulture, DateTimeStyles.None, out _)
-            ? text
-            : Unusable(ProfileKeys.LAST_TIME_ONLINE, "");
+        if (text == "" || DateTime.TryParseExact(text, "u", CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
+            return text;
+
+        Store.DeleteKey(ProfileKeys.LAST_TIME_ONLINE);
+        return Unusable(ProfileKeys.LAST_TIME_ONLINE, "");
     }
 
     private static int ReadCount(string key) => Store.GetInt(key) is >= 0 and var count ? count : Unusable(key, 0);
@@ -90,6 +92,15 @@ internal static class ProfileReader
         return instead;
     }
 
+    /// <summary>A map that does not exist could never be built; the nearest one takes its place.</summary>
+    private static void KeepOnTheJourney(UserData user)
+    {
+        if (user.LocState >= MapsInState.Length)
+            user.LocState = Unusable(ProfileKeys.STATE, MapsInState.Length - 1);
+        if (user.Map >= MapsInState[user.LocState])
+            user.Map = Unusable(ProfileKeys.MAP, MapsInState[user.LocState] - 1);
+    }
+
     private static void MigrateOldSave(UserData user)
     {
         Log.Info($"LoopState Old {user.LocStateLoop}");
@@ -109,7 +120,7 @@ internal static class ProfileReader
         if (user.LocState == 0)
             return;
 
-        foreach (int maps in OldMapsPerState)
+        foreach (int maps in MapsInState)
         {
             if (user.Map >= maps)
                 user.Map -= maps;

@@ -11,7 +11,6 @@ internal static class StoredJson
         // The type names of old saves are never followed: like any unknown member, they are passed over.
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
         NullValueHandling = NullValueHandling.Ignore,
-        DateParseHandling = DateParseHandling.None,
     };
 
     public static T? Read<T>(string? json) where T : class
@@ -21,9 +20,13 @@ internal static class StoredJson
 
         try
         {
-            var root = JsonConvert.DeserializeObject<JToken>(json, Settings);
+            using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+            var root = JToken.ReadFrom(reader);
+            if (reader.Read())
+                throw new JsonReaderException("There is text after the end of the value.");
+
             var content = (root as JObject)?["$values"] ?? root;
-            return content?.ToObject<T>(JsonSerializer.Create(Settings));
+            return content.ToObject<T>(JsonSerializer.Create(Settings));
         }
         catch (Exception failure)
         {

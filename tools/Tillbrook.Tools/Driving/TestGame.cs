@@ -1,5 +1,7 @@
 using Tillbrook.Content;
 using Tillbrook.Desktop.Services;
+using Tillbrook.Game.Services.Consent;
+using Tillbrook.Game.Startup;
 
 namespace Tillbrook.Tools.Driving;
 
@@ -15,6 +17,9 @@ public sealed record TestOptions
     /// <summary>Changes the settings: those of the files, less the time hosts, so that no run reaches the internet.</summary>
     public Func<GameSettings, GameSettings> Settings { get; init; } = settings => settings;
 
+    /// <summary>Clear it to get the game back at the first frame of each launch, and watch or answer the start-up.</summary>
+    public bool WaitsForFarm { get; init; } = true;
+
     /// <summary>Fills the data folder, whose path it is given, before the first launch.</summary>
     public Action<string>? PrepareFolder { get; init; }
 }
@@ -29,10 +34,11 @@ public sealed partial class TestGame : IDisposable
     private readonly Action<TestGame> _launch;
     private int _launches;
 
-    private TestGame(TestOptions? options, Action<TestGame> launch)
+    private TestGame(TestOptions? options, Action<TestGame> launch, Save? save = null)
     {
         (_options, _launch) = (options ?? new TestOptions(), launch);
         Time = new SteppedTime(_options.Start);
+        save?.WriteTo(Folder, _options.Start, _options.Device);
         _options.PrepareFolder?.Invoke(Folder);
         Launch();
     }
@@ -46,6 +52,14 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>The names of the sounds this run has played.</summary>
     public List<string> Sounds { get; } = [];
+
+    /// <summary>The real start-up, from a saved game or for a new player, run until the farm is in view.</summary>
+    public static TestGame Start(Save? save = null, TestOptions? options = null) => new(options, game =>
+    {
+        GameContent.Launch(game.App);
+        if (game._options.WaitsForFarm)
+            game.WaitForFarm();
+    }, save);
 
     /// <summary>The engine with one empty scene, for trying a component by itself.</summary>
     public static TestGame Bare(TestOptions? options = null) => new(options, game =>
@@ -77,6 +91,15 @@ public sealed partial class TestGame : IDisposable
             if (Time.Seconds >= end)
                 throw new TimeoutException($"Not within {within} s: {what}");
         }
+    }
+
+    /// <summary>Steps until the loading screen has faded, and accepts the consent dialog if it comes.</summary>
+    public void WaitForFarm()
+    {
+        RunUntil(() => LoadingFade.Existing == null || Shows<ConsentDialog>());
+        if (Shows<ConsentDialog>())
+            Tap(Screen<ConsentDialog>().AcceptButton);
+        RunUntil(() => LoadingFade.Existing == null);
     }
 
     /// <summary>Steps until the task has ended, and returns its result.</summary>

@@ -67,6 +67,16 @@ public sealed class Pen
         return this;
     }
 
+    /// <summary>Paints something shifted to the right and down.</summary>
+    public Pen Moved(float x, float y, Action<Pen> paint)
+    {
+        _canvas.Save();
+        _canvas.Translate(x, y);
+        paint(this);
+        _canvas.Restore();
+        return this;
+    }
+
     /// <summary>Paints something several times, turned evenly about a point.</summary>
     public Pen Around(int count, float x, float y, Action<Pen> paint)
     {

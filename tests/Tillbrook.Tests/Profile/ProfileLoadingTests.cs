@@ -1,0 +1,94 @@
+using Tillbrook.Game.Profile;
+
+namespace Tillbrook.Tests.Profile;
+
+public class ProfileLoadingTests
+{
+    private static readonly Save OldSave = Saves.Blank.WithKey(ProfileKeys.USER, "true");
+
+    [Fact]
+    public void An_old_save_with_type_names_loads_and_no_named_type_is_made()
+    {
+        using var game = TestGame.Start(OldSave
+            .WithKey(ProfileKeys.VAULTS, """{"$type":"List`1[[VaultData]]","$values":[{"$type":"System.IO.FileInfo","lvl":2,"Type":3}]}""")
+            .WithKey(ProfileKeys.FIELDS, """{"$type":"List`1[[FieldData]]","$values":[{"$type":"FieldData","item":"Cabbage","lvl":4}]}""")
+            .WithKey(ProfileKeys.MONEY, """{"$type":"GameCurrency","USD":{"$type":"V","Value":55},"CanSpendMoney":false}""")
+            .WithKey(ProfileKeys.LANGUAGE, "3"));
+        var user = GameStorage.user;
+
+        Assert.Equal((EVault.OfflineTime, 2), (user.Vaults.Single().Type, user.Vaults.Single().lvl));
+        Assert.Equal(("Cabbage", 4), (user.Fields.Single().item, user.Fields.Single().lvl));
+        Assert.Equal((55, 1), (user.Money.USD.Value, user.Money.GEMS.Value));
+        Assert.True(user.Clothes.Single() is { Hash: "0x0001", IsEquiped: true });
+        Assert.Equal(SystemLanguage.English, user.Language);
+        Assert.Empty(game.DamagedFiles());
+    }
+
+    [Theory]
+    [InlineData(0, 4, 0, 4)]
+    [InlineData(1, 9, 0, 2)]
+    [InlineData(2, 15, 0, 2)]
+    [InlineData(1, 9, 3, 3)]
+    public void A_save_from_before_the_looping_cities_finds_its_map(int state, int mapsLevel, int storedMap, int map)
+    {
+        using var game = TestGame.Start(
+            OldSave.WithKey(ProfileKeys.STATE, state).WithKey(ProfileKeys.MAPS_LEVEL, mapsLevel).WithKey(ProfileKeys.MAP, storedMap),
+            new TestOptions { WaitsForFarm = false });
+        game.RunUntil(() => GameStorage.HasUser);
+
+        Assert.Equal((state + 1, map), (GameStorage.user.LocStateLoop, GameStorage.user.Map));
+    }
+
+    [Theory]
+    [InlineData(ProfileKeys.FIELDS, """[{"item":"Cabbage"},{"lvl":3}]""")]
+    [InlineData(ProfileKeys.FIELDS, "[null]")]
+    [InlineData(ProfileKeys.MONEY, """{"USD":{"Value":12""")]
+    [InlineData(ProfileKeys.MONEY, """{"USD":{"Value":"lots"},"GEMS":{"Value":40}}""")]
+    [InlineData(ProfileKeys.SETTINGS, "[]")]
+    [InlineData(ProfileKeys.LAST_TIME_ONLINE, "yesterday")]
+    [InlineData(ProfileKeys.UPGRADES, """[{"lvl":1,"Type":0},{"lvl""")]
+    [InlineData(ProfileKeys.MAP, "one")]
+    [InlineData(ProfileKeys.CLOTHES, "null")]
+    public void An_unreadable_section_costs_no_other_and_the_store_is_kept_aside(string key, string damage)
+    {
+        using var game = TestGame.Start(Saves.OnMap(2).WithVault(EVault.Tip, 2).WithChests(EChest.Big).WithKey(key, damage));
+        var notice = game.Screen<SaveTroubleNotice>();
+
+        game.RunUntil(() => notice.Trouble == SaveTrouble.Damaged, within: 1);
+        game.Tap(notice.Banner);
+        Assert.Null(notice.Trouble);
+        game.Restart();
+
+        Assert.Equal((1, 2, 6), (GameStorage.user.MapsLevel, GameStorage.user.Vaults.Single().lvl, GameStorage.user.Chests.Single().ItemsCount));
+        Assert.Contains(JSON.ConvertToString(damage), File.ReadAllText(Assert.Single(game.DamagedFiles())), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_map_that_does_not_exist_gives_way_to_the_nearest()
+    {
+        using var game = TestGame.Start(
+            Saves.ArrivedAt(2).WithKey(ProfileKeys.STATE, 9).WithKey(ProfileKeys.MAP, 99), new TestOptions { WaitsForFarm = false });
+        game.RunUntil(() => GameStorage.HasUser);
+
+        Assert.Equal((2, 6), (GameStorage.user.LocState, GameStorage.user.Map));
+        Assert.Single(game.DamagedFiles());
+    }
+
+    [Fact]
+    public void A_store_that_is_not_json_is_replaced_by_its_backup_and_the_player_is_told()
+    {
+        using var game = TestGame.Start(Saves.OnMap(2).WithGems(40), new TestOptions
+        {
+            PrepareFolder = folder =>
+            {
+                string store = Path.Combine(folder, "preferences.json");
+                File.Move(store, store + ".bak");
+                File.WriteAllText(store, "{\"UserSa");
+            },
+        });
+        game.Step();
+
+        Assert.Equal(40, GameStorage.user.Money.GEMS.Value);
+        Assert.Equal(SaveTrouble.RestoredFromBackup, game.Screen<SaveTroubleNotice>().Trouble);
+    }
+}
