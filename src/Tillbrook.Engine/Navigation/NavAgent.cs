@@ -41,10 +41,14 @@ public sealed class NavAgent : Listed<NavAgent>
         }
     }
 
+    /// <summary>It stands still at the end of its way.</summary>
+    public bool HasArrived => IsOnArea && RemainingDistance <= StoppingDistance && (!HasPath || Velocity == Vector3.Zero);
+
+    /// <summary>Sends the agent off, also when it has been stopped.</summary>
     public void SetDestination(Vector3 destination)
     {
         Destination = destination;
-        PathPending = true;
+        (PathPending, IsStopped) = (true, false);
     }
 
     internal static void MoveAll()

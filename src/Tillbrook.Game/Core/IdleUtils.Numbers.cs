@@ -40,7 +40,7 @@ public static partial class IdleUtils
     public static float[] ToFloat(double[] arr) => Array.ConvertAll(arr, value => (float)value);
 
     /// <summary>The draw includes both 0 and 100, so the chance is (percent + 1) in 101.</summary>
-    public static bool GetBoolByPercent(int percent) => percent >= Dice.Game.Range(0, 101);
+    public static bool GetBoolByPercent(int percent, Dice? dice = null) => percent >= (dice ?? Dice.Game).Range(0, 101);
 
     private static string Shorten(double num, Func<double, string, string> withSuffix)
     {

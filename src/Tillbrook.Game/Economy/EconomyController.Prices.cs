@@ -64,6 +64,9 @@ public sealed partial class EconomyController
         return hasAllProfit ? profit * AllProfitMultiplier : profit;
     }
 
+    /// <summary>The same for an item of a field, at the level the field has now.</summary>
+    public static double GetProfit(FieldData field) => GetProfit(field.item, GetEconomyByTypeAndLvl(field.item, field.lvl));
+
     /// <summary>In seconds. Each grow-time upgrade of the item halves it.</summary>
     public static float GetTimeToGrow(string item) =>
         MathF.ScaleB(GetEconomyByTypeAndLvl(item, 0)?.timeToGrow ?? 0, -GameStorage.GetUpgradeLvlTimeToGrow(item));
@@ -78,7 +81,7 @@ public sealed partial class EconomyController
         (double profits, float growTimes, int groundItems) = (0, 0, 0);
         foreach (var field in fields)
         {
-            profits += GetProfit(field.item, GetEconomyByTypeAndLvl(field.item, field.lvl));
+            profits += GetProfit(field);
             growTimes += GetTimeToGrow(field.item);
             groundItems += field.count;
         }

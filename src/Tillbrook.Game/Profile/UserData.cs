@@ -1,4 +1,5 @@
 using Tillbrook.Game.Economy;
+using Tillbrook.Game.Progression.Upgrades;
 
 namespace Tillbrook.Game.Profile;
 
@@ -49,6 +50,8 @@ public sealed class UserData
 
     public void UpgradeItem(EUpgradeType type, string? item, int lvl, int count) =>
         Upgrades.Add(new UpgradeData(type, item, lvl, count));
+
+    public IEnumerable<UpgradeData> UpgradesOf(EUpgradeType type) => Upgrades.Where(upgrade => upgrade.Type == type);
 
     public ClothData NewCloth(string clothHash, ECloth clothType)
     {

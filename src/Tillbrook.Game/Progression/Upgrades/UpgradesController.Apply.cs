@@ -1,6 +1,8 @@
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Services.Analytics;
+using Tillbrook.Game.Workers;
+using Tillbrook.Game.World.Customers;
 using Tillbrook.Game.World.Fields;
 using Tillbrook.Game.World.Maps;
 
@@ -28,7 +30,17 @@ public sealed partial class UpgradesController
     {
         switch (upgrade.Type)
         {
+            case EUpgradeType.NewCustomer:
+                ClientsController.Instance.UpdateMaxCountClients();
+                break;
+            case EUpgradeType.NewCar:
+                ClientsController.Instance.UpdateMaxCountCars();
+                break;
+            case EUpgradeType.CashierWalkFaster or EUpgradeType.FarmerWalkFaster:
+                SellersController.Instance.UpdateSpeedSellers();
+                break;
             case EUpgradeType.NewCashier:
+                SellersController.Instance.ShowBoxToUnlockSeller(upgrade.Count);
                 ByteBrewEvents.SendEventWithMapAndCity("hire_workers");
                 break;
             case EUpgradeType.TimeToGrow:
@@ -36,6 +48,7 @@ public sealed partial class UpgradesController
                 break;
             case EUpgradeType.NewTable:
                 HomeSteadController.Instance.UpdateNewTables(upgrade.Lvl);
+                ClientsController.Instance.UpdateMaxCountClients();
                 ByteBrewEvents.SendEventWithMapAndCity("buy_tables");
                 GlobalEvents.NotifyTableBought();
                 break;

@@ -1,6 +1,7 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.World.Customers;
 using Tillbrook.Game.World.Fields.Panels;
 using Tillbrook.Game.World.Maps;
 
@@ -55,7 +56,10 @@ public sealed partial class FieldsController(
 
     private void FirstInitItems()
     {
-        InitMarkForPurchase();
+        if (GameStorage.user.Fields.Count > 0)
+            InitMarkForPurchase();
+        else
+            ClientsController.Instance.OnFisrtClient = OfferFirstField;
 
         foreach (var field in GameStorage.user.Fields.Where(field => _itemValues.Any(layout => layout.item == field.item)))
         {
@@ -64,6 +68,13 @@ public sealed partial class FieldsController(
                 InitNewFieldItem(field.item, number);
             InitItemUI(field);
         }
+    }
+
+    /// <summary>The first field is for sale once somebody has asked for its product.</summary>
+    private void OfferFirstField()
+    {
+        ClientsController.Instance.OnFisrtClient = null;
+        InitMarkForPurchase();
     }
 
     /// <summary>A player without fields is offered only the first.</summary>

@@ -1,6 +1,8 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Workers;
 using Tillbrook.Game.World.Cameras;
+using Tillbrook.Game.World.Customers;
 
 namespace Tillbrook.Game.World.Maps;
 
@@ -19,10 +21,7 @@ public sealed class HomeSteadController(Func<FirstOpenModal> fisrtOpenPanelPrefb
 
     public Action? EOnOpenLocation { get; set; }
 
-    public void LoadValues(ObjectLocationModel objectOfLocation)
-    {
-        _objectLocationModel = objectOfLocation;
-    }
+    public void LoadValues(ObjectLocationModel objectOfLocation) => _objectLocationModel = objectOfLocation;
 
     public void StartLocation()
     {
@@ -32,13 +31,18 @@ public sealed class HomeSteadController(Func<FirstOpenModal> fisrtOpenPanelPrefb
 
     public void CheckNewTables()
     {
-        foreach (var upgrade in GameStorage.user.Upgrades.Where(upgrade => upgrade.Type == EUpgradeType.NewTable))
+        foreach (var upgrade in GameStorage.user.UpgradesOf(EUpgradeType.NewTable))
             UpdateNewTables(upgrade.lvl);
     }
 
     public void UpdateNewTables(int lvl)
     {
+        if (ObjectLocationModel.GetTable(lvl) is not { } table)
+            return;
+
         ObjectLocationModel.CheckNewTables(lvl);
+        ClientsController.Instance.UpdateCountClients(table.ClientsDestinations);
+        SellersController.Instance.UpdateDestSellers(table.SellersDestinations);
     }
 
     /// <summary>A map reached by renovation waits behind its greeting until the player has bought a field on it.</summary>
@@ -58,6 +62,7 @@ public sealed class HomeSteadController(Func<FirstOpenModal> fisrtOpenPanelPrefb
 
     public void OnOpenLocation(FirstOpenModal? panel)
     {
+        ClientsController.Instance.Reboot();
         var confetti = MainCameraHandler.Camera.Node.AddChild(particlePrefab());
         TimerUtil.Delay(ConfettiSeconds, confetti.Destroy);
         if (panel != null)

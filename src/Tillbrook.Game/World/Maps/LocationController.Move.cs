@@ -3,6 +3,8 @@ using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Services.Analytics;
+using Tillbrook.Game.Workers;
+using Tillbrook.Game.World.Customers;
 using Tillbrook.Game.World.Renovation;
 
 namespace Tillbrook.Game.World.Maps;
@@ -52,11 +54,16 @@ public sealed partial class LocationController
     public void StopAndDeleteResources()
     {
         TimerUtil.StopAllDelays();
+        SellersController.Instance.StopAllSellers();
+        ClientsController.Instance.StopAllClients();
+        SellersController.Instance.DestroySellers();
+        ClientsController.Instance.DestroyClients();
     }
 
     public void UpdateUIAndEconomy()
     {
         CurrencyPanel.Instance.Enabled = false;
+        ClientsController.Instance.StopSpawnClients();
         EconomyController.SetStaticLocationEconomy();
         EconomyController.SetStaticUpgradesEconomy();
         OnChangeLocationData.Raise();

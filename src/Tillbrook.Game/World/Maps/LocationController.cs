@@ -1,8 +1,11 @@
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.Workers;
 using Tillbrook.Game.World.Cameras;
+using Tillbrook.Game.World.Customers;
 using Tillbrook.Game.World.Fields;
+using Tillbrook.Game.World.Pools;
 
 namespace Tillbrook.Game.World.Maps;
 
@@ -30,6 +33,14 @@ public sealed partial class LocationController(LocationsDatabase locationsDataba
 
     protected override void OnEnable() => WhileEnabled(OnChangeLocation, ChangeLocation);
 
+    private static void LoadCustomersAndWorkers(ObjectLocationModel model)
+    {
+        SellersController.Instance.LoadDestinationCarPoints(model.CarSellersDestinations);
+        ClientsController.Instance.LoadValuesForCar(model.CarClientsDestinations, model.CarSpawnPos, model.CarExitPos);
+        ClientsController.Instance.LoadValues(model.ClientsDestinations, model.ClientsSpawnPos, model.ClientsExitPos);
+        SellersController.Instance.LoadValues(model.SellersDestinations, model.SellersSpawnPoints);
+    }
+
     private async Task InitAllValuesAsync()
     {
         var user = GameStorage.user;
@@ -44,9 +55,11 @@ public sealed partial class LocationController(LocationsDatabase locationsDataba
         await Delay.Seconds(BuildPause, Lifetime);
 
         FieldsController.Instance.InitValues(location.vegetables);
+        UpgradesController.Instance.LoadValues();
+        LoadCustomersAndWorkers(model);
         await Delay.Seconds(BuildPause, Lifetime);
 
-        UpgradesController.Instance.LoadValues();
+        ParticlePoolController.Instance.InitPools();
         await Delay.Seconds(BuildPause, Lifetime);
 
         HomeSteadController.Instance.StartLocation();

@@ -1,0 +1,54 @@
+using Tillbrook.Game.Economy;
+using Tillbrook.Game.Profile;
+using static System.FormattableString;
+
+namespace Tillbrook.Game.Workers;
+
+public sealed partial class SellersController
+{
+    private const float SpeedPerUpgradeLevel = 0.5f;
+
+    private float _startAgentSpeed = 3;
+
+    /// <summary>The worker who wears the player's clothes: the first of a kind that can.</summary>
+    public SellerAIBase? Avatar { get; private set; }
+
+    /// <summary>What the player's clothes do for every hired worker.</summary>
+    public AbilityBoostSellerController WorkersAbilities { get; } = new();
+
+    public void UpdateSpeedSellers()
+    {
+        foreach (var seller in _sellersAI)
+        {
+            seller.UpdateAgentSpeed(UpgradedSpeed(isGardener: seller.SellerType == ESeller.Gardener));
+            if (seller.AbilityBoostSeller is { IsWalkFaster: true } own)
+            {
+                Log.Info(Invariant($"StartSpeed_{seller.Agent.Speed}_Add_{seller.Agent.Speed * own.WalkFasterPercent / 100}"));
+                Quicken(seller, own.WalkFasterPercent);
+            }
+
+            Quicken(seller, WorkersAbilities.IsWalkFaster ? WorkersAbilities.WalkFasterPercent : 0);
+        }
+    }
+
+    public void UpdateTimeOrder()
+    {
+        float seconds = EconomyController.DiferentValues.TimeOfOrderAccept / (VaultsEconomyController.GetVault(EVault.ClientsOffer)?.Value ?? 1);
+        _sellersAI.ForEach(seller => seller.SetOrderTime(seconds));
+    }
+
+    private static void Quicken(SellerAIBase seller, int percent)
+    {
+        seller.UpdateAgentSpeed(seller.Agent.Speed * (1 + percent / 100f));
+        seller.UpdateAnimSpeed();
+    }
+
+    /// <summary>Once gardeners have an upgrade of their own, it takes the place of the one for everybody.</summary>
+    private float UpgradedSpeed(bool isGardener)
+    {
+        var kind = isGardener && GameStorage.user.UpgradesOf(EUpgradeType.FarmerWalkFaster).Any()
+            ? EUpgradeType.FarmerWalkFaster
+            : EUpgradeType.CashierWalkFaster;
+        return _startAgentSpeed + SpeedPerUpgradeLevel * GameStorage.user.UpgradesOf(kind).Sum(upgrade => upgrade.lvl);
+    }
+}
