@@ -66,6 +66,9 @@ public sealed class App : IDisposable
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
 
+    /// <summary>How often the app has resumed. It is up to date before any listener of <see cref="Resumed"/> runs.</summary>
+    public int Resumes { get; private set; }
+
     internal Lifecycle Lifecycle { get; } = new();
     internal Routines Routines { get; } = new();
     internal PendingDelays Delays { get; } = new();
@@ -138,6 +141,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         Clock.BeginFrame(paused: true);
         IsPaused = false;
+        Resumes++;
         Resumed.RaiseGuarded();
     }
 

@@ -10,8 +10,7 @@ public sealed class OnlineTimeService : SingleComponent<OnlineTimeService>
 
     private static readonly TimeSpan WebTimeout = TimeSpan.FromSeconds(2);
 
-    private DateTime? _cachedInternetTime;
-    private int _interruptions;
+    private (DateTime Time, int Resumes)? _cached;
 
     /// <summary>The live copy, made on first use.</summary>
     public static new OnlineTimeService Instance => Existing ?? App.Current.Scenes.Persistent.Add(new OnlineTimeService());
@@ -20,23 +19,24 @@ public sealed class OnlineTimeService : SingleComponent<OnlineTimeService>
 
     public async Task<DateTime> GetCurrentTimeAsync()
     {
-        if (_cachedInternetTime is { } cached)
-            return cached;
+        // An answer from before or during a pause would tell a returning player that no time had passed. Resumes are
+        // counted, not listened to, because those who ask are listeners too and may come first.
+        var app = App.Current;
+        int resumes = app.Resumes;
+        if (_cached is { } cached && cached.Resumes == resumes && !app.IsPaused)
+            return cached.Time;
 
-        int interruptions = _interruptions;
         var time = await TimeService.GetNetTimeAsync();
-
-        // An answer from before or during a pause would tell a returning player that no time had passed.
-        if (interruptions == _interruptions && !App.Current.IsPaused && IsActiveAndEnabled)
+        if (resumes == app.Resumes && IsActiveAndEnabled)
         {
-            _cachedInternetTime = time;
+            _cached = (time, resumes);
             After(Wait.Seconds(CacheSeconds), CantUseCachedTime);
         }
 
         return time;
     }
 
-    public void CantUseCachedTime() => _cachedInternetTime = null;
+    public void CantUseCachedTime() => _cached = null;
 
     /// <summary>A routine that asks the time API alone, past the cache. A failure is logged and handed the device's time.</summary>
     public IEnumerator<Wait> FetchTime(Action<DateTime> onSuccess, Action<DateTime> onFailure)
@@ -59,16 +59,4 @@ public sealed class OnlineTimeService : SingleComponent<OnlineTimeService>
     }
 
     protected override void Awake() => Node.KeepAcrossScenes();
-
-    protected override void OnEnable()
-    {
-        WhileEnabled(App.Current.Paused, Interrupt);
-        WhileEnabled(App.Current.Resumed, Interrupt);
-    }
-
-    private void Interrupt()
-    {
-        _interruptions++;
-        CantUseCachedTime();
-    }
 }
