@@ -5,6 +5,9 @@ public sealed class Label(string text = "") : Graphic
 {
     private const float ShrinkStep = 0.96f;
 
+    /// <summary>Canvas units that a text may stick out, so that rounding never shrinks one that just fits.</summary>
+    private const float Slack = 0.5f;
+
     private List<Symbol>? _symbols;
     private (Vector2 Size, TextBlock Block)? _fitted;
 
@@ -39,7 +42,7 @@ public sealed class Label(string text = "") : Graphic
     protected internal override Vector2 Measure(float room)
     {
         var block = Break(1, room);
-        for (float shrink = ShrinkStep; Wraps && block.Size.X > room && FontSize * shrink >= MinFontSize; shrink *= ShrinkStep)
+        for (float shrink = ShrinkStep; Wraps && block.Size.X > room + Slack && FontSize * shrink >= MinFontSize; shrink *= ShrinkStep)
             block = Break(shrink, room);
         return block.Size;
     }
@@ -58,7 +61,7 @@ public sealed class Label(string text = "") : Graphic
 
     /// <summary>A line may be a little higher than its rectangle: its top and bottom are only air.</summary>
     private static bool Fits(TextBlock block, Vector2 size) =>
-        block.Size.X <= size.X + 0.5f && block.Size.Y - block.Lines[0].FontSize * (TextBlock.LineHeight - 1) <= size.Y + 0.5f;
+        block.Size.X <= size.X + Slack && block.Size.Y - block.Lines[0].FontSize * (TextBlock.LineHeight - 1) <= size.Y + Slack;
 
     private TextBlock Fitted(Vector2 size)
     {

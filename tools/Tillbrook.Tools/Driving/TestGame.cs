@@ -28,6 +28,10 @@ public sealed record TestOptions
 /// The real game without a window, on a data folder of its own and a clock that is stepped by hand. Tests and tools both
 /// drive it; a fault in any frame is thrown at them.
 /// </summary>
+/// <remarks>
+/// The test runner replaces the synchronization context between a test class's constructor and the test. A game made in
+/// the constructor must be stepped before the test starts anything <c>async</c>, or the runner may wait for that forever.
+/// </remarks>
 public sealed partial class TestGame : IDisposable
 {
     private readonly TestOptions _options;
