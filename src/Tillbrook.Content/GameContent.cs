@@ -17,6 +17,8 @@ public static class GameContent
         app.Theme.Font = Fonts.Western;
         app.Theme.InlineSprites["Gold"] = Icons.Coin;
         app.Theme.InlineSprites["Gem"] = Icons.Gem;
+        app.Theme.NamedColors["black"] = Palette.Ink;
+        app.Theme.NamedColors["red"] = Palette.Red;
         TimerBootstrapper.Initialize(app.Loop);
         app.Scenes.Register(nameof(EScene.Loading), LoadingScene.Build);
         app.Scenes.Register(nameof(EScene.Game), GameScene.Build);

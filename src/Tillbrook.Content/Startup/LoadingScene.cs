@@ -14,6 +14,7 @@ public static class LoadingScene
     {
         var lasting = scene.Root.AddChild(new Node("Services"));
         lasting.Add(new Helper());
+        lasting.Add(new SharedArtAssets(new CoinData(ECurrency.Gold, Icons.Coin), new CoinData(ECurrency.Gems, Icons.Gem)));
 
         var (progress, fade) = LoadingScreen.Build(scene);
         var context = scene.Add(new LoadingSceneContext(scene.Add(new ScenesController(progress, fade))));

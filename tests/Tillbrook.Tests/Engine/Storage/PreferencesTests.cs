@@ -142,7 +142,8 @@ public sealed class PreferencesTests : IDisposable
         _game.Restart();
 
         Assert.Equal(
-            ["move preferences.json", "move events.json", "move preferences.json"], _disk.Done.Where(step => step.EndsWith(".json", StringComparison.Ordinal)));
+            ["move preferences.json", "move events.json", "move preferences.json"],
+            _disk.Done.Where(step => step.EndsWith(".json", StringComparison.Ordinal)));
         Assert.Equal(2, Store.GetInt("level"));
     }
 

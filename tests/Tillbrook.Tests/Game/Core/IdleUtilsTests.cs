@@ -39,7 +39,9 @@ public class IdleUtilsTests
     {
         var span = TimeSpan.FromSeconds(seconds);
 
-        Assert.Equal((timer, condensed, forEvents), (IdleUtils.GetStrTime((decimal)seconds), span.ToCondensedTimeFormat(), span.ToEventTimeFormat()));
+        Assert.Equal(
+            (timer, condensed, forEvents),
+            (IdleUtils.GetStrTime((decimal)seconds), span.ToCondensedTimeFormat(), span.ToEventTimeFormat()));
     }
 
     [Theory]

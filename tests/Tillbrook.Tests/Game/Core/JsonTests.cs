@@ -36,7 +36,8 @@ public sealed class JsonTests : IDisposable
     {
         Assert.Null(JSON.ConvertToObj<Purse>(text));
         Assert.Null(JSON.ToList<Purse>(text));
-        Assert.Contains(_game.Log.Lines, line => line.Contains("ERROR TO LIST]") && line.EndsWith("; JSON: " + text, StringComparison.Ordinal));
+        Assert.Contains(
+            _game.Log.Lines, line => line.Contains("ERROR TO LIST]") && line.EndsWith("; JSON: " + text, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public class TimeServiceTests
     [InlineData(null, null)]
     public void After_an_error_no_date_or_silence_the_JSON_source_is_asked(int? status, string? date)
     {
-        using var server = new LoopbackServer(path => path == JsonPath ? JsonReply : status is { } code ? new Reply(code, Date: date) : null);
+        using var server = new LoopbackServer(
+            path => path == JsonPath ? JsonReply : status is { } code ? new Reply(code, Date: date) : null);
         using var game = Online(server);
 
         Assert.Equal(JsonTime, game.Await(TimeService.GetNetTimeAsync()));
