@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using SDL;
 using Tillbrook.Content;
 using Tillbrook.Desktop.Rendering;
+using Tillbrook.Desktop.Services;
 using Tillbrook.Desktop.Windowing;
 
 namespace Tillbrook.Desktop;
@@ -28,6 +29,7 @@ internal static class DesktopGame
         app.Resumed.Add(() => app.Device.IsInternetReachable = !options.IsOffline && ThisComputer.HasNetwork());
         app.Screen.Size = window.Picture.Size;
         app.Provide(SettingsFile.Load());
+        DesktopServices.Install(app, new SystemShell());
         GameContent.Launch(app);
         try
         {

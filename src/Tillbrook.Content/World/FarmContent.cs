@@ -6,6 +6,7 @@ using Tillbrook.Content.World.Maps;
 using Tillbrook.Content.World.Pools;
 using Tillbrook.Content.World.Renovation;
 using Tillbrook.Content.World.Tips;
+using Tillbrook.Game.Services.Analytics;
 using Tillbrook.Game.World.Fields;
 using Tillbrook.Game.World.Maps;
 using Tillbrook.Game.World.Pools;
@@ -22,7 +23,8 @@ public static class FarmContent
         App.Current.Provide(items);
         scene.Root.AddChild(CameraRig.Build());
         scene.Add(new LevelProgressTracker());
-        scene.Add(new FieldsController(Crate.Build, BuyMarker.Build, new ExtraFieldsLocDB(extraFields)));
+        var fields = scene.Add(new FieldsController(Crate.Build, BuyMarker.Build, new ExtraFieldsLocDB(extraFields)));
+        scene.Add(new SegmentationTracker(fields.OnTireEarned));
         CoinContent.AddTo(scene);
         scene.Add(new GroundItemsPool());
         scene.Add(new TipController(TipCoin.Build));

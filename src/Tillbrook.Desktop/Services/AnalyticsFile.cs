@@ -6,9 +6,10 @@ using Tillbrook.Game.Services.Analytics;
 namespace Tillbrook.Desktop.Services;
 
 /// <summary>An analytics service that keeps what it is told in a capped file, one JSON object to a line.</summary>
-public class AnalyticsFile(string path, Func<bool> isAllowed) : IAnalyticsSink, IDisposable
+public class AnalyticsFile(string path, ConsentPrompt consent) : IAnalyticsSink, IDisposable
 {
     private readonly CappedFile _file = new(path);
+    private readonly List<string> _waiting = [];
 
     /// <summary>Most attributes are set again with every save; only a change is worth a line.</summary>
     private readonly Dictionary<string, string> _attributes = [];
@@ -36,7 +37,17 @@ public class AnalyticsFile(string path, Func<bool> isAllowed) : IAnalyticsSink, 
         Write("event", eventName, "parameters", values);
     }
 
-    public void Flush() => _file.Flush();
+    /// <summary>Lines wait while the player is being asked, and are dropped after a no.</summary>
+    public void Flush()
+    {
+        if (_waiting.Count == 0 || consent.IsAsking)
+            return;
+
+        if (!consent.IsDeclined)
+            _waiting.ForEach(_file.WriteLine);
+        _waiting.Clear();
+        _file.Flush();
+    }
 
     public void Dispose()
     {
@@ -46,18 +57,15 @@ public class AnalyticsFile(string path, Func<bool> isAllowed) : IAnalyticsSink, 
 
     private void Write(string kind, string name, string? detailName = null, JToken? detail = null)
     {
-        if (!isAllowed())
-            return;
-
         var line = new JObject { ["time"] = Time.UtcNow.ToString("u", CultureInfo.InvariantCulture), [kind] = name };
         if (detailName != null)
             line[detailName] = detail;
-        _file.WriteLine(line.ToString(Formatting.None));
+        _waiting.Add(line.ToString(Formatting.None));
     }
 }
 
 /// <summary>No campaign brings anyone to a desktop build, so where the install came from is known at once.</summary>
-public sealed class AttributionFile(string path, Func<bool> isAllowed) : AnalyticsFile(path, isAllowed), IAttributionSink
+public sealed class AttributionFile(string path, ConsentPrompt consent) : AnalyticsFile(path, consent), IAttributionSink
 {
     public Signal<AttributionReport> Reported { get; } = new();
 

@@ -12,20 +12,19 @@ public sealed class AnalyticsFolder : ICrashReporter
     private bool _isUncaughtFatal;
     private double _flushAt;
 
-    /// <param name="isAllowed">While it says no, nothing is recorded.</param>
-    public AnalyticsFolder(App app, Func<bool> isAllowed)
+    public AnalyticsFolder(App app, ConsentPrompt consent)
     {
         _app = app;
-        GameEvents = new(PathOf("game-events"), isAllowed);
-        Milestones = new(PathOf("milestones"), isAllowed);
-        Attribution = new(PathOf("attribution"), isAllowed);
-        Impressions = new(PathOf("impressions"), isAllowed);
-        Crashes = new(PathOf("crashes"), isAllowed);
+        GameEvents = new(PathOf("game-events"), consent);
+        Milestones = new(PathOf("milestones"), consent);
+        Attribution = new(PathOf("attribution"), consent);
+        Impressions = new(PathOf("impressions"), consent);
+        Crashes = new(PathOf("crashes"), consent);
         _files = [GameEvents, Milestones, Attribution, Impressions, Crashes];
 
         app.Logger.Faulted.Add(ReportFault);
         app.FrameEnding.Add(FlushWhenDue);
-        app.Disposing.Add(() => Array.ForEach(_files, file => file.Dispose()));
+        app.Disposing.Add(Close);
     }
 
     public AnalyticsFile GameEvents { get; }
@@ -44,12 +43,24 @@ public sealed class AnalyticsFolder : ICrashReporter
         Crashes.Flush();
     }
 
+    private void Close()
+    {
+        Flush();
+        foreach (var file in _files)
+            file.Dispose();
+    }
+
     private void FlushWhenDue()
     {
-        if (Time.Real < _flushAt && !_app.IsPaused && !_app.HasQuit)
+        if (Time.Real < _flushAt && !_app.IsPaused)
             return;
 
         _flushAt = Time.Real + FlushSeconds;
+        Flush();
+    }
+
+    private void Flush()
+    {
         foreach (var file in _files)
             file.Flush();
     }

@@ -4,7 +4,7 @@ using Tillbrook.Game.Services.Consent;
 namespace Tillbrook.Desktop.Services;
 
 /// <summary>Asks once whether the game may keep its analytics files, and remembers the answer.</summary>
-public sealed class ConsentPrompt : IConsentService
+public sealed class ConsentPrompt(App app) : IConsentService
 {
     public const string AnswerKey = "ConsentAnswer";
 
@@ -12,19 +12,26 @@ public sealed class ConsentPrompt : IConsentService
     private const string Declined = "declined";
 
     /// <summary>A no also holds on launches without a network, which skip the consent step.</summary>
-    public static bool IsDeclined => Answer == Declined;
+    public bool IsDeclined => Answer == Declined;
 
-    private static string Answer => Preferences.Store.GetString(AnswerKey);
-    private static ServiceConsent[] Consents => [new(UserCentricsController.AdServiceTemplate, Answer == Accepted)];
+    /// <summary>The question has been put in this launch, and not answered yet.</summary>
+    public bool IsAsking { get; private set; }
 
-    public void Initialize(Action<ConsentStatus> ready, Action<string> failed) =>
-        ready(new ConsentStatus(ShouldCollectConsent: Answer is not (Accepted or Declined), Consents));
+    private string Answer => app.Preferences.GetString(AnswerKey);
+    private ServiceConsent[] Consents => [new(UserCentricsController.AdServiceTemplate, Answer == Accepted)];
+
+    public void Initialize(Action<ConsentStatus> ready, Action<string> failed)
+    {
+        IsAsking = Answer is not (Accepted or Declined);
+        ready(new ConsentStatus(IsAsking, Consents));
+    }
 
     public void ShowFirstLayer(Action<IReadOnlyList<ServiceConsent>> dismissed) =>
-        App.Current.Scenes.Persistent.Root.Spawn(ConsentScreen.Build).Answered.Add(isGranted =>
+        app.Scenes.Persistent.Root.Spawn(ConsentScreen.Build).Ask(isGranted =>
         {
-            Preferences.Store.SetString(AnswerKey, isGranted ? Accepted : Declined);
-            Preferences.Store.Flush();
+            app.Preferences.SetString(AnswerKey, isGranted ? Accepted : Declined);
+            app.Preferences.Flush();
+            IsAsking = false;
             dismissed(Consents);
         });
 }

@@ -17,17 +17,19 @@ public static class DesktopServices
     {
         var settings = app.Service<GameSettings>();
 
-        var analytics = new AnalyticsFolder(app, isAllowed: () => !ConsentPrompt.IsDeclined);
+        var consent = new ConsentPrompt(app);
+        app.Provide<IConsentService>(consent);
+
+        var analytics = new AnalyticsFolder(app, consent);
         app.Provide(analytics);
         app.Provide(new AnalyticsSinks(analytics.GameEvents, analytics.Milestones, analytics.Attribution, analytics.Impressions));
         app.Provide<ICrashReporter>(analytics);
 
-        var links = new DesktopLinks(shell, NoticeScreen.Show);
+        var links = new DesktopLinks(shell, key => Notice.Show(key, NoticeScreen.Build));
         app.Provide<IMailComposer>(links);
         app.Provide<IWebPages>(links);
         app.Provide<IStoreReview>(links);
 
-        app.Provide<IConsentService>(new ConsentPrompt());
         app.Provide<IAdService>(new InterludeAds(settings));
         app.Provide<IRemoteConfig>(new RemoteConfigSource(app, settings.RemoteConfigSource));
         app.Provide<INotifications>(new DesktopNotifications(app, shell));

@@ -9,6 +9,7 @@ public static class ShotsCommand
         ("kit", KitShots.Take),
         ("people", ModelShots.People),
         ("products", ModelShots.Products),
+        ("services", ServicesShots.Take),
         ("startup", StartupShots.Take),
     ];
 

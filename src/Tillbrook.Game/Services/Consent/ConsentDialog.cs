@@ -1,14 +1,19 @@
 namespace Tillbrook.Game.Services.Consent;
 
 /// <summary>Says what the game records, and takes a yes or a no. There is no other way out of it.</summary>
-/// <param name="hide">Takes the window away.</param>
-public sealed class ConsentDialog(Button acceptButton, Button declineButton, Action hide) : Component
+public sealed class ConsentDialog(ModalFrame frame, Button acceptButton, Button declineButton) : BaseModal(frame)
 {
-    /// <summary>Raised once: with true for a yes.</summary>
-    public Signal<bool> Answered { get; } = new();
+    private Action<bool>? _answered;
 
     public Button AcceptButton => acceptButton;
     public Button DeclineButton => declineButton;
+
+    /// <param name="answered">Runs once: with true for a yes.</param>
+    public void Ask(Action<bool> answered)
+    {
+        _answered = answered;
+        SetPanelStateNoRecast(true);
+    }
 
     protected override void OnEnable()
     {
@@ -18,8 +23,7 @@ public sealed class ConsentDialog(Button acceptButton, Button declineButton, Act
 
     private void Answer(bool isGranted)
     {
-        Enabled = false;
-        hide();
-        Answered.Raise(isGranted);
+        SetPanelStateNoRecast(false);
+        _answered?.Invoke(isGranted);
     }
 }
