@@ -48,7 +48,7 @@ public static class Hairstyles
         m.Group(() =>
         {
             m.Dome(HeadRadius + 0.02f, cloth, 12).Scale(1.03f, 0.85f, 1.03f);
-            m.Cylinder(0.36f, 0.05f, cloth.Darker(0.15f)).Scale(1.15f, 1, 1).At(0, 0, 0.46f);
+            m.Cylinder(0.36f, 0.05f, Palette.Paper).Scale(1.15f, 1, 1).Pitch(-8).At(0, 0.04f, 0.5f);
         }).Up(0.17f).Pitch(-20);
     }
 

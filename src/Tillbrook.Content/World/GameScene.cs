@@ -1,3 +1,9 @@
+using Tillbrook.Content.Progression.Upgrades;
+using Tillbrook.Content.Screens.Main;
+using Tillbrook.Content.World.Fields;
+using Tillbrook.Content.World.Maps;
+using Tillbrook.Content.World.Products;
+
 namespace Tillbrook.Content.World;
 
 /// <summary>The farm and everything over it, a line for each feature. It is built anew for every map.</summary>
@@ -6,5 +12,8 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         scene.Add(new RayCastController());
+        var columns = MainScreen.AddTo(scene);
+        var upgrades = UpgradesScreen.AddTo(scene);
+        FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));
     }
 }

@@ -19,7 +19,7 @@ internal sealed class ModelRenderer
         out vec3 color;
         void main() {
             vec3 n = normalize(mat3(toWorld) * normal);
-            vec3 fill = mix(vec3(0.56, 0.55, 0.62), vec3(0.68, 0.71, 0.78), n.y * 0.5 + 0.5);
+            vec3 fill = mix(vec3(0.68, 0.63, 0.66), vec3(0.69, 0.72, 0.78), n.y * 0.5 + 0.5);
             vec3 sun = vec3(0.43, 0.38, 0.27) * max((dot(n, toSun) + 0.15) / 1.15, 0.0);
             color = paint.rgb * mix(vec3(1.0), tint, paint.a) * (fill + sun);
             gl_Position = toClip * vec4(position, 1.0);

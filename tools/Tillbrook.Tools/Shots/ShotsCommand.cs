@@ -7,6 +7,7 @@ public static class ShotsCommand
     private static readonly (string Name, Action<Studio> Take)[] Sets =
     [
         ("kit", KitShots.Take),
+        .. MapShots.Sets,
         ("people", ModelShots.People),
         ("products", ModelShots.Products),
         ("services", ServicesShots.Take),

@@ -1,4 +1,3 @@
-using Tillbrook.Content.Kits;
 using Tillbrook.Game.World.Cameras;
 
 namespace Tillbrook.Content.World.Cameras;

@@ -22,41 +22,41 @@ public static class California
 
     public static IReadOnlyList<MapPlan> Maps { get; } =
     [
-        new("map_cabbage_corner", Valley, new Shop(ShopGrade.Stall, Palette.Red, Places: 4))
+        new("map_cabbage_corner", Valley, new Shop(ShopGrade.Stall, Palette.Red))
         {
             Fence = (-5.2f, 5.2f, -5.4f),
-            Fields = [new(Cabbage, -2, -3.2f, Way.Right, Way.Up, Spots: 3)],
-            Workers = MapPlan.Crew(ESeller.Default, 4),
+            Fields = [new(Cabbage, -3, -3.2f, Way.Right, Way.Up)],
+            Workers = MapPlan.Crew(ESeller.Default, 3),
             Props =
             [
                 Buildings.Barn.At(-3.9f, -11.4f, turn: -18), Farmyard.HayBales.At(-0.6f, -12.4f, 20), Farmyard.DuckPond.At(3.6f, -9.2f),
-                Farmyard.Scarecrow.At(4.2f, -3.9f, 15), Farmyard.Wheelbarrow.At(-4.1f, -1.2f, 60), Farmyard.Crates.At(4.1f, 1.8f),
+                Farmyard.Scarecrow.At(4.3f, -0.9f, 15), Farmyard.Wheelbarrow.At(-4.3f, 0, 60), Farmyard.Crates.At(4.1f, 1.8f),
                 Farmyard.Barrel.At(-4.3f, 2), Farmyard.Mailbox.At(-4.4f, 8.2f, -25), Plants.Palm.At(5.6f, 5.4f), Plants.Palm.At(-6, 4.6f, 150),
                 Buildings.Cottage.At(-1.2f, 13.9f, 8),
             ],
             Postcard = (0, -1.5f, 17),
         },
-        new("map_windmill_meadow", Valley with { Trees = [Plants.BlossomTree, Plants.LimeTree, Plants.Oak] }, new Shop(ShopGrade.Stall, Palette.Blue, Places: 5))
+        new("map_windmill_meadow", Valley with { Trees = [Plants.BlossomTree, Plants.LimeTree, Plants.Oak] }, new Shop(ShopGrade.Stall, Palette.Blue))
         {
-            Fence = (-5.6f, 5.6f, -7.6f),
-            Fields = [new(Tomato, -3.7f, -1.8f, Way.Down, Way.Right, Spots: 3), new(Carrot, 3.7f, -1.8f, Way.Down, Way.Left, Spots: 3)],
-            Workers = MapPlan.Crew(ESeller.Default, 5),
+            Fence = (-5.6f, 5.6f, -9.4f),
+            Fields = [new(Tomato, -3.7f, -1.8f, Way.Down, Way.Right), new(Carrot, 3.7f, -1.8f, Way.Down, Way.Left)],
+            Workers = MapPlan.Crew(ESeller.Default, 3),
             Props =
             [
-                Buildings.Windmill.At(4.2f, -13, turn: 20), Buildings.Cottage.At(-3.6f, -12.6f, -14), Farmyard.Well.At(0, -6.2f),
-                Farmyard.HayBales.At(1, -10.2f, -15), Farmyard.Barrel.At(4.8f, 2.1f), Farmyard.Crates.At(-4.6f, 1.9f, 10),
+                Buildings.Windmill.At(4.6f, -14.6f, turn: 20), Buildings.Cottage.At(-3.6f, -13.8f, -14), Farmyard.Well.At(0, -7.8f),
+                Farmyard.HayBales.At(0.6f, -11.6f, -15), Farmyard.Barrel.At(4.8f, 2.1f), Farmyard.Crates.At(-4.6f, 1.9f, 10),
                 Farmyard.Bench.At(-5.6f, 7.6f, -15), Farmyard.DuckPond.At(2.4f, 14.6f, 160),
             ],
             Postcard = (0, -2.5f, 18),
         },
-        new("map_orange_grove", Valley with { Trees = [Plants.Palm, Plants.Palm, Plants.Oak] }, new Shop(ShopGrade.Kiosk, Palette.Orange, Places: 6))
+        new("map_orange_grove", Valley with { Trees = [Plants.Palm, Plants.Palm, Plants.Oak] }, new Shop(ShopGrade.Kiosk, Palette.Orange, ExtraTables: 1, X: -0.7f))
         {
             Fence = (-6.3f, 6.3f, -10.2f),
             Fields =
             [
-                new(Corn, -4.7f, -2, Way.Down, Way.Right), new(Orange, 4.7f, -2, Way.Down, Way.Left), new(Watermelon, 0, -4, Way.Down, Way.Right, Spots: 3),
+                new(Corn, -4.7f, -2, Way.Down, Way.Right), new(Orange, 4.7f, -2, Way.Down, Way.Left), new(Watermelon, -0.4f, -2.4f, Way.Down, Way.Right),
             ],
-            Workers = MapPlan.Crew(ESeller.Default, 6),
+            Workers = MapPlan.Crew(ESeller.Default, 5),
             Props =
             [
                 Buildings.Barn.At(-2.6f, 14.4f, turn: -10), Buildings.Silo.At(1.2f, 14.2f), Farmyard.Tractor.At(2.6f, -12.6f, 20),

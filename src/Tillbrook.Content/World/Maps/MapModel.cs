@@ -1,3 +1,4 @@
+using Tillbrook.Content.Workers;
 using Tillbrook.Content.World.Scenery;
 using Tillbrook.Game.Workers.Points;
 using Tillbrook.Game.World.Maps;
@@ -41,6 +42,7 @@ public sealed class MapModel
             SellersDestinations = [.. places.Select(x => WorkerPoint(_root, x))],
             SellersSpawnPoints = [.. _plan.Workers.Select((kind, i) => _root.Child("Spawn", SpawnPlace(i)).Add(new SellerSpawnPointModel(kind)))],
             NewTables = [.. Enumerable.Range(0, shop.ExtraTables).Select(ExtraTable)],
+            VegetPoints = [.. _plan.ProductTables.Select(x => ProductTable.Point(_root, new(x, ShopModels.ProductTableHeight, ProductTableZ)))],
             CarsPath = cars?.Path,
             CarSpawnPos = cars?.Waypoints[0] ?? default,
             CarExitPos = cars?.Waypoints[^1] ?? default,
@@ -60,7 +62,7 @@ public sealed class MapModel
         [
             new(shop.Left, Shop.Z - Shop.Depth / 2, shop.Right - shop.Left, Shop.Depth),
             .. Fencing.Of(_plan).Select(run => run.Footprint),
-            .. _plan.ProductTables.Select(x => Rect.Around(new(x, ProductTableZ), new(ShopModels.ProductTableSide))),
+            .. _plan.ProductTables.Select(x => Rect.Around(new(x, ProductTableZ), ShopModels.ProductTableSize)),
             .. _plan.Props.Select(placed => placed.Footprint).Where(_plan.Yard.Overlaps),
 
             // The verges keep customers on the lane and the forecourt.

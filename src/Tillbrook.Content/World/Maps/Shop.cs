@@ -9,12 +9,12 @@ public enum ShopGrade
 }
 
 /// <summary>The counter, with a place for each customer who can be at it. Extra tables lengthen it, first to the right and then to the left.</summary>
-public sealed record Shop(ShopGrade Grade, Color Stripes, int Places, int ExtraTables = 0, float X = 0)
+public sealed record Shop(ShopGrade Grade, Color Stripes, int ExtraTables = 0, float X = 0, int Places = 4)
 {
     public const float Z = 3;
     public const float Depth = 1;
     public const float Height = 0.85f;
-    public const float PlaceWidth = 1.35f;
+    public const float PlaceWidth = 1.4f;
     public const int PlacesPerTable = 2;
     public const float TableWidth = PlacesPerTable * PlaceWidth;
 

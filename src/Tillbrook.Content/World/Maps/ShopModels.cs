@@ -8,13 +8,14 @@ namespace Tillbrook.Content.World.Maps;
 public static class ShopModels
 {
     public const float ProductTableHeight = 0.8f;
-    public const float ProductTableSide = 1.3f;
 
     /// <summary>So high that the camera looks in under it and sees the customers' faces.</summary>
     private const float AwningHeight = 4.7f;
 
     private const float AwningDepth = 1.7f;
     private const float AwningRise = 0.65f;
+
+    public static Vector2 ProductTableSize => new(1.8f, 1.2f);
 
     public static Piece Building(Model m, Shop shop, Product sign) => m.Group(() =>
     {
@@ -54,9 +55,9 @@ public static class ShopModels
 
     public static Piece ProductTable(Model m, Color cloth) => m.Group(() =>
     {
-        m.Around(4, _ => m.Box(0.14f, ProductTableHeight - 0.1f, 0.14f, DarkWood, 0).At(0.48f, 0, 0.48f));
-        m.Box(ProductTableSide, 0.2f, ProductTableSide, Paper).Up(ProductTableHeight - 0.21f);
-        m.Row(3, new(0.4f, 0, 0), _ => m.Row(3, new(0, 0, 0.4f), _ => m.Patch(0.22f, 0.22f, cloth.Lighter(0.25f)))).Up(ProductTableHeight);
+        m.Row(2, new(0, 0, 0.9f), _ => m.Box(0.14f, ProductTableHeight - 0.1f, 0.14f, DarkWood, 0)).At(0.72f, 0, 0).Mirrored();
+        m.Box(ProductTableSize.X, 0.2f, ProductTableSize.Y, Paper).Up(ProductTableHeight - 0.21f);
+        m.Row(4, new(0.42f, 0, 0), _ => m.Row(3, new(0, 0, 0.38f), _ => m.Patch(0.22f, 0.22f, cloth.Lighter(0.25f)))).Up(ProductTableHeight);
     });
 
     /// <summary>Slopes up and away from its scalloped near edge, which is at the origin.</summary>
