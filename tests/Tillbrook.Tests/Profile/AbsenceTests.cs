@@ -1,6 +1,7 @@
 using Tillbrook.Content.Profile;
 using Tillbrook.Content.Services;
 using Tillbrook.Game.Profile;
+using Tillbrook.Tests.Support;
 
 namespace Tillbrook.Tests.Profile;
 
@@ -124,11 +125,29 @@ public sealed class AbsenceTests : IDisposable
         Assert.Equal(7, MinutesAway());
     }
 
+    [Fact]
+    public void A_device_whose_clock_is_behind_earns_nothing_by_a_restart()
+    {
+        using var server = new LoopbackServer(_ => new Reply(Date: _game.Time.UtcNow.AddHours(3).ToString("r")));
+        _game.App.Device.IsInternetReachable = true;
+        var online = GameSettings.Current with { TimeHeaderHost = server.Host };
+        _game.App.Provide(online);
+        GameStorage.SaveLastActiveTime();
+        _game.Run(40);
+
+        _game.Restart(TimeSpan.FromMinutes(10));
+        _game.App.Provide(online);
+        LoadProfile();
+
+        Assert.Equal(10, MinutesAway());
+    }
+
     private void LoadProfile()
     {
         var root = _game.App.Scenes.Active.Root;
         ProfileContent.AddTo(root);
-        ServicesContent.Build(root, GameStorage.Instance.CheckUserSave);
+        ServicesContent.Build(root, startInit: () => { });
+        GameStorage.Instance.CheckUserSave();
         _game.Step(2);
     }
 
