@@ -26,7 +26,7 @@ public static class LoadingScreen
             Drifting(280, -360, -830), Drifting(220, 400, -720), Drifting(260, 410, -190), Drifting(180, -440, -120),
             Drifting(380, -420, 600), Drifting(420, 420, 540),
             Kit.Picture(LoadingFarm.Picture, 1080).On(Anchor.Center, 0, 150).Swaying(new Vector2(0, 12), seconds: 4),
-            Drifting(340, 40, 660),
+            Drifting(340, 30, 640),
             Kit.Picture(Logo.Sprite, 0).Sized(1000, 440).On(Anchor.Center, 0, -510).As(out var logo),
             progress.Widget);
         overlay.BlocksPointer = true;

@@ -5,8 +5,6 @@ public sealed class BackUserRewardPopup(ModalFrame frame, Label rewardText, Labe
 {
     private const float FadeSeconds = 1;
 
-    private bool _isOpen;
-
     public Button CloseButton => frame.CloseButton;
 
     public void Show(int reward, int bigChestsCountsNeedToGive)
@@ -14,15 +12,14 @@ public sealed class BackUserRewardPopup(ModalFrame frame, Label rewardText, Labe
         rewardText.Text = FormattableString.Invariant($"{reward}");
         rewardBigText.Text = FormattableString.Invariant($"{bigChestsCountsNeedToGive}");
         panelBigChest.SetActive(bigChestsCountsNeedToGive != 0);
-        _isOpen = true;
-        LockFarm();
+        RayCastController.MakeOpenedPanel();
+        RayCastController.DisableRayCast();
         frame.Animation.Play(BaseModal.SHOW_PANEL_CONTENT);
         Node.SetActive(true);
     }
 
     public void Hide()
     {
-        _isOpen = false;
         RayCastController.MakeClosedPanel();
         RayCastController.EnableRayCast();
         frame.Animation.Stop();
@@ -34,18 +31,5 @@ public sealed class BackUserRewardPopup(ModalFrame frame, Label rewardText, Labe
     {
         WhileEnabled(frame.CloseButton.Clicked, AudioController.WithTap(Hide));
         WhileEnabled(frame.Backdrop.Clicked, AudioController.WithTap(Hide));
-    }
-
-    // The window usually opens over the loading scene, before there is a farm to lock.
-    protected override void Update()
-    {
-        if (_isOpen && !RayCastController.IsOpenedPanel)
-            LockFarm();
-    }
-
-    private static void LockFarm()
-    {
-        RayCastController.MakeOpenedPanel();
-        RayCastController.DisableRayCast();
     }
 }

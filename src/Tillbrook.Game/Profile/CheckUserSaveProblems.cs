@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tillbrook.Game.Services.Analytics;
+using Tillbrook.Game.Startup;
 
 namespace Tillbrook.Game.Profile;
 
@@ -47,8 +48,10 @@ public sealed class CheckUserSaveProblems(Func<BackUserRewardPopup> backUserRewa
         user.Chests.AddRange(Enumerable.Repeat(EChest.Small, small).Concat(Enumerable.Repeat(EChest.Big, big)).Select(ChestData.Of));
         Preferences.Store.SetInt(_saveIfProblem_2_7_5_fixed, 1);
         GameStorage.SaveUser();
-        TimerUtil.Delay(PopupDelay, () => ShowPopUpChestsRw(small, big));
         ByteBrewEvents.SendEventMapId("fix_problems_2_7_5");
+
+        // Behind the loading screen there is neither a language for the window nor a farm for it to lock.
+        TimerUtil.Delay(PopupDelay, () => TimerUtil.WaitUntil(() => LoadingFade.Existing == null, () => ShowPopUpChestsRw(small, big)));
     }
 
     public int GetTotalChestsUpToMap(bool isBigChest)

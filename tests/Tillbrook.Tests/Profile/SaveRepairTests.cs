@@ -35,8 +35,10 @@ public class SaveRepairTests
     public void The_player_is_told_once_and_the_farm_waits_behind_the_window()
     {
         using var game = TestGame.Start(Saves.OnMap(3).WithoutKey(Flag));
+        game.Run(0.5);
         var popup = game.Screen<BackUserRewardPopup>();
-        Assert.Equal(["1"], popup.Node.GetAllInChildren<Label>().Where(label => label.Widget.IsVisible && label.Text.All(char.IsDigit)).Select(label => label.Text));
+        var texts = popup.Node.GetAllInChildren<Label>().Where(label => label.Widget.IsVisible).Select(label => label.Text);
+        Assert.Equal(["1"], texts.Where(text => text.All(char.IsDigit)));
         Assert.False(RayCastController.IsEnabled);
 
         game.Tap(popup.CloseButton);
@@ -44,6 +46,7 @@ public class SaveRepairTests
         game.RunUntil(() => popup.IsDestroyed, within: 1.5);
         GameStorage.user.Chests.Clear();
         game.Restart();
+        game.Run(0.5);
 
         Assert.Empty(GameStorage.user.Chests);
         Assert.False(game.Shows<BackUserRewardPopup>());

@@ -16,7 +16,7 @@ public static class StartupShots
         game.RunUntil(() => LoadingFade.Instance.Widget.Alpha < 0.6f);
         studio.Shoot(game, "startup-fade");
         game.WaitForFarm();
-        game.Step();
+        game.Run(0.5);
         studio.Shoot(game, "startup-reward-and-trouble");
     }
 }
