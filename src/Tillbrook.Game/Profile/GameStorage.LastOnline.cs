@@ -72,7 +72,8 @@ public sealed partial class GameStorage
     private void Stamp(DateTime time)
     {
         _stampTurn++;
-        if (!Absence.IsRead)
+        bool isFirstLeaving = IsAway && user.LastTimeOnline == "";
+        if (!Absence.IsRead && !isFirstLeaving)
             return;
 
         IdleUtils.SetDataTime(time);
