@@ -11,10 +11,11 @@ public sealed class MapPrices
     /// <summary>The curve has this many stretches, within each of which prices grow by a steady factor.</summary>
     private const int Stretches = 8;
 
-    private const double LeastRisePerStretch = 1.5;
+    /// <summary>From one stretch to the next, and from one upgrade to the next.</summary>
+    private const double LeastRise = 1.5;
 
     /// <summary>The end of a map passes this many times slower than its start.</summary>
-    private const double Slowdown = 3;
+    private const double Slowdown = 1.5;
 
     private const int ScalingRounds = 4;
 
@@ -98,7 +99,7 @@ public sealed class MapPrices
             double near = (double)purchases.Count(purchase => Math.Abs(purchase.Due - at) <= 1.0 / Stretches) / (i % Stretches == 0 ? 1 : 2);
             double seconds = Plan.Minutes * 60 / Stretches * double.Lerp(1, Slowdown, at) / ((1 + Slowdown) / 2);
             double income = incomes[purchases.FindLastIndex(purchase => purchase.Due <= at)];
-            curve[i] = Math.Max(income * seconds / near, i > 0 ? curve[i - 1] * LeastRisePerStretch : 0);
+            curve[i] = Math.Max(income * seconds / near, i > 0 ? curve[i - 1] * LeastRise : 0);
         }
 
         return curve;
@@ -106,12 +107,12 @@ public sealed class MapPrices
 
     private void SetPrices(double[] unscaled, double scale)
     {
-        // Whatever the pace, a map's first level costs no more than one sale.
-        double[] curve = [.. unscaled.Select(price => price * scale)];
-        curve[0] = Math.Min(curve[0], _timeline.Profits[0][1]);
+        // Whatever the pace, a map's first level costs one sale.
+        double sale = _timeline.Profits[0][1];
+        double[] curve = [sale, .. unscaled.Skip(1).Select(price => Math.Max(sale, price * scale))];
 
         double[] lastLevels = new double[Plan.Products.Count];
-        double lastUpgrade = 0;
+        double lastUpgrade = _balance.Rules.Number("first-field");
         foreach (var purchase in _timeline.Purchases)
         {
             double along = Math.Max(0, purchase.PricedAs) * Stretches;
@@ -119,7 +120,7 @@ public sealed class MapPrices
             double price = curve[stretch] * Math.Pow(curve[stretch + 1] / curve[stretch], along - stretch);
             _prices[purchase] = purchase switch
             {
-                { Upgrade: not null } => lastUpgrade = Timeline.Round(price, above: lastUpgrade),
+                { Upgrade: not null } => lastUpgrade = Timeline.Round(Math.Max(price, lastUpgrade * LeastRise)),
                 { Field: 0, Level: 0 } => _balance.Rules.Number("first-field"),
                 { Level: 0 } => Timeline.Round(price),
                 _ => lastLevels[purchase.Field] = Timeline.Round(price, above: lastLevels[purchase.Field]),
