@@ -23,7 +23,8 @@ internal static class UsableTables
             var map = new MapEconomy(rows);
             Require(map.TopLevel > 0 && rows[0].item == packagedRows[0].item, $"the first field of {name}");
             Require(rows[0].sellerSpeed > 0, $"a worker speed for {name}");
-            Require(rows.TrueForAll(row => IsAmount(row.cost) && IsAmount(row.profit) && IsAmount(row.newLocation)), $"prices for {name}");
+            Require(IsAmount(rows[0].newLocation), $"a renovation price for {name}");
+            Require(rows.TrueForAll(row => IsAmount(row.cost) && IsAmount(row.profit)), $"prices for {name}");
             foreach (string item in packagedRows.Select(row => row.item).Distinct())
             {
                 bool hasEveryLevel = Enumerable.Range(0, map.TopLevel).Append(map.TopLevel)
@@ -39,7 +40,7 @@ internal static class UsableTables
     {
         Require(table != null, "an upgrade table");
         foreach (var (name, rows, _) in Maps(table, packaged))
-            Require(rows.TrueForAll(row => Enum.IsDefined(row.Type) && IsAmount(row.Price)), $"kinds or prices for the upgrades of {name}");
+            Require(rows.TrueForAll(row => Enum.IsDefined(row.Type) && IsAmount(row.Price)), $"sound upgrades for {name}");
         return table;
     }
 
@@ -78,9 +79,8 @@ internal static class UsableTables
             var stage = config.GroundItems.First(row => row.Stage == wanted.Stage);
             stage.ParseThresholds();
             wanted.ParseThresholds();
-            Require(
-                stage.DefaultItemsArray.Length >= wanted.DefaultItemsArray.Length && stage.CarItemsArray.Length >= wanted.CarItemsArray.Length,
-                $"thresholds for order stage {stage.Stage}");
+            Require(stage.DefaultItemsArray.Length >= wanted.DefaultItemsArray.Length, $"item counts for stage {stage.Stage}");
+            Require(stage.CarItemsArray.Length >= wanted.CarItemsArray.Length, $"car orders for stage {stage.Stage}");
         }
 
         return config;

@@ -42,7 +42,7 @@ public sealed class LocalizationController(LocalizationAssets assets) : SingleCo
         return TranslateByKey(key);
     }
 
-    /// <summary>For what is shown before the profile is read, such as the consent dialog: until then the device's language serves.</summary>
+    /// <summary>For what is shown before the profile is read: until then the device's language serves.</summary>
     public static string TranslateEarly(string key) =>
         (Texts ?? Existing?.TextsOf(Offered(App.Current.Device.Language).LanguageType))?.GetValueOrDefault(key) ?? "";
 

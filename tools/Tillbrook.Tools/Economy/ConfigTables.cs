@@ -69,7 +69,7 @@ internal sealed class ConfigTables(Balance balance)
                 },
             ],
             GroundItems = [.. balance.All("stage").Select(Stage)],
-            IAPGemPacks = [.. shop.Numbers<int>("gem-packs").Select((gems, i) => new IAPItemData { Name = $"gems_pack_{i + 1}", RewardGems = gems })],
+            IAPGemPacks = [.. shop.Numbers<int>("gem-packs").Select(GemPack)],
             ShopItems =
             [
                 new() { Name = "cash", Cost = shop.Numbers<int>("cash")[0], TimeSkip = shop.Numbers<int>("cash")[1] },
@@ -86,6 +86,8 @@ internal sealed class ConfigTables(Balance balance)
 
         ShopItemData Boost(string name) => new() { Name = name, Cost = shop.Numbers<int>(name)[0], Time = shop.Numbers<int>(name)[1] };
     }
+
+    private static IAPItemData GemPack(int gems, int index) => new() { Name = $"gems_pack_{index + 1}", RewardGems = gems };
 
     private static PiggyBankData PiggyBank(Block bank, int id) => new()
     {

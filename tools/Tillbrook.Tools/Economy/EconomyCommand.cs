@@ -15,9 +15,10 @@ public static class EconomyCommand
             var maps = Price(balance);
             var tables = Tables(balance, maps);
             foreach (var map in maps)
-                Console.WriteLine($"{map.Plan,-13} {map.Minutes,5:0.0} min, longest wait {map.LongestWait,3:0} s, renovation {map.Renovation:G3}");
+                Console.WriteLine($"{map.Plan,-13} {map.Minutes,5:0.0} min, longest wait {map.LongestWait,3:0} s");
             int changed = tables.Count(table => Write(table.Key, table.Value));
-            Console.WriteLine($"economy: {changed} of {tables.Count} tables changed; {maps.Sum(map => map.Minutes) / 60:0.0} hours in the model");
+            double hours = maps.Sum(map => map.Minutes) / 60;
+            Console.WriteLine($"economy: {changed} of {tables.Count} tables changed; {hours:0.0} hours in the model");
             return true;
         }
         catch (SourceException mistake)

@@ -62,7 +62,8 @@ internal sealed class FarmModel(MapPlan map, Balance balance, double[][] profits
         int gardeners = crew.Count(kind => kind is ESeller.Gardener or ESeller.GardenerCar or ESeller.GardenerCarAndClient);
         int pickers = map.HasShopCounter ? gardeners : crew.Count;
         double speed = Speed(EUpgradeType.CashierWalkFaster);
-        double walk = (FieldDistance - (map.HasShopCounter ? TableDistance : 0)) / Math.Max(speed, Speed(EUpgradeType.FarmerWalkFaster));
+        double distance = FieldDistance - (map.HasShopCounter ? TableDistance : 0);
+        double walk = distance / Math.Max(speed, Speed(EUpgradeType.FarmerWalkFaster));
         double fetch = 2 * walk + grow + Handling;
         double serve = map.HasShopCounter ? 2 * TableDistance / speed + Handling : 0;
         double ordering = (_orderSeconds + Handling) / itemsPerOrder;
@@ -71,7 +72,8 @@ internal sealed class FarmModel(MapPlan map, Balance balance, double[][] profits
             ? Slowest(gardeners / fetch, (crew.Count - gardeners) / (serve + ordering))
             : crew.Count / (fetch + ordering);
         double ground = fields.Sum(field => map.GroundItemsAt(_levels[field])) / (walk + grow);
-        int walkIns = map.HasWalkIns ? 1 + Added(EUpgradeType.NewCustomer) + MapPlan.CustomersPerTable * Added(EUpgradeType.NewTable) : 0;
+        int atTables = MapPlan.CustomersPerTable * Added(EUpgradeType.NewTable);
+        int walkIns = map.HasWalkIns ? 1 + Added(EUpgradeType.NewCustomer) + atTables : 0;
         int cars = (map.HasWalkIns ? 0 : 1) + Added(EUpgradeType.NewCar);
 
         // Only two cars at a time have ordered: the one at the window and the one behind it.
@@ -84,10 +86,12 @@ internal sealed class FarmModel(MapPlan map, Balance balance, double[][] profits
     private double ItemsPerOrder(int field) => _itemsByStage[StageLevels.Count(level => level < _levels[field])];
 
     private double SalePrice(int field) =>
-        Bought(EUpgradeType.ProfitX, map.Products[field]).Aggregate(profits[field][_levels[field]], (price, upgrade) => price * upgrade.Lvl)
+        profits[field][_levels[field]]
+        * Bought(EUpgradeType.ProfitX, map.Products[field]).Aggregate(1, (factor, upgrade) => factor * upgrade.Lvl)
         * (Added(EUpgradeType.AllProfitX) > 0 ? EconomyController.AllProfitMultiplier : 1);
 
-    private double GrowSeconds(int field) => Math.ScaleB(_growSeconds[field], -Bought(EUpgradeType.TimeToGrow, map.Products[field]).Count());
+    private double GrowSeconds(int field) =>
+        Math.ScaleB(_growSeconds[field], -Bought(EUpgradeType.TimeToGrow, map.Products[field]).Count());
 
     private double Speed(EUpgradeType type) => _startSpeed + SpeedPerStep * Bought(type).Sum(upgrade => upgrade.Lvl);
 

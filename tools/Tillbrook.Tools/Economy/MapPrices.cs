@@ -17,25 +17,24 @@ public sealed class MapPrices
     /// <summary>The end of a map passes this many times slower than its start.</summary>
     private const double Slowdown = 1.5;
 
-    private const int ScalingRounds = 4;
+    private const int ScalingRounds = 6;
 
     private readonly Balance _balance;
     private readonly Timeline _timeline;
     private readonly Dictionary<Purchase, double> _prices = [];
-    private readonly double _renovation;
 
     public MapPrices(MapPlan plan, Balance balance)
     {
         (Plan, _balance, _timeline) = (plan, balance, new Timeline(plan, balance.Rules));
         double[] incomes = IncomesAfter(_timeline.Purchases);
         double[] curve = Curve(incomes);
-        _renovation = Timeline.Round(incomes[^1] * balance.Rules.Number("renovation-seconds"));
+        Renovation = Timeline.Round(incomes[^1] * balance.Rules.Number("renovation-seconds"));
 
         double scale = 1;
         for (int round = 0; round < ScalingRounds; round++)
         {
             SetPrices(curve, scale);
-            double[] waits = [.. Waits(), _renovation / incomes[^1]];
+            double[] waits = [.. Waits(), Renovation / incomes[^1]];
             (Minutes, LongestWait) = (waits.Sum() / 60, waits.Max());
             scale *= plan.Minutes / Minutes;
         }
@@ -49,12 +48,13 @@ public sealed class MapPrices
     /// <summary>The most seconds between two purchases in the model.</summary>
     public double LongestWait { get; }
 
-    public double Renovation => _renovation;
+    public double Renovation { get; }
 
     public IEnumerable<LocationEconomyData> FieldRows()
     {
         float[] growSeconds = _balance.Rules.Numbers<float>("grow");
-        var costs = _prices.Where(price => price.Key.Upgrade == null).ToDictionary(price => (price.Key.Field, price.Key.Level), price => price.Value);
+        var costs = _prices.Where(price => price.Key.Upgrade == null)
+            .ToDictionary(price => (price.Key.Field, price.Key.Level), price => price.Value);
         return Plan.Products.SelectMany((product, field) => Enumerable.Range(0, Plan.Top + 1).Select(level => new LocationEconomyData
         {
             lvl = level,
@@ -64,7 +64,7 @@ public sealed class MapPrices
             count = Plan.GroundItemsAt(level),
             timeToGrow = level == 0 ? growSeconds[field] : 0,
             sellerSpeed = (field, level) == (0, 0) ? _balance.Rules.Number("worker-speed") : 0,
-            newLocation = (field, level) == (0, 0) ? _renovation : 0,
+            newLocation = (field, level) == (0, 0) ? Renovation : 0,
         }));
     }
 
@@ -96,10 +96,11 @@ public sealed class MapPrices
         for (int i = 0; i <= Stretches; i++)
         {
             double at = (double)i / Stretches;
-            double near = (double)purchases.Count(purchase => Math.Abs(purchase.Due - at) <= 1.0 / Stretches) / (i % Stretches == 0 ? 1 : 2);
+            int adjoining = i is 0 or Stretches ? 1 : 2;
+            int near = purchases.Count(purchase => Math.Abs(purchase.Due - at) <= 1.0 / Stretches);
             double seconds = Plan.Minutes * 60 / Stretches * double.Lerp(1, Slowdown, at) / ((1 + Slowdown) / 2);
             double income = incomes[purchases.FindLastIndex(purchase => purchase.Due <= at)];
-            curve[i] = Math.Max(income * seconds / near, i > 0 ? curve[i - 1] * LeastRise : 0);
+            curve[i] = Math.Max(income * seconds * adjoining / near, i > 0 ? curve[i - 1] * LeastRise : 0);
         }
 
         return curve;

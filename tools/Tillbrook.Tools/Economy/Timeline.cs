@@ -78,8 +78,8 @@ internal sealed class Timeline
         double growth = 1.05 + 1.8 / _map.Top;
         int[] doubles = _rules.Numbers<int>("doubles");
         int firstFieldLevel = 1 + (int)(Opens(field) / FieldSpan * _map.Top);
-        double first = field == 0 ? _rules.Number("first-profit") : (field + 2) * Curve(_rules.Number("first-profit"), firstFieldLevel)[^1];
-        return Curve(first, _map.Top);
+        double first = _rules.Number("first-profit");
+        return Curve(field == 0 ? first : (field + 2) * Curve(first, firstFieldLevel)[^1], _map.Top);
 
         double[] Curve(double start, int top)
         {
