@@ -9,7 +9,8 @@ public static class StartupShots
 {
     public static void Take(Studio studio)
     {
-        var save = Saves.OnMap(5).WithoutKey(CheckUserSaveProblems._saveIfProblem_2_7_5_fixed).WithKey(ProfileKeys.VAULTS, "[{");
+        var save = Saves.OnMap(2).With(user => user.MapsLevel = 4)
+            .WithoutKey(CheckUserSaveProblems._saveIfProblem_2_7_5_fixed).WithKey(ProfileKeys.VAULTS, "[{");
         using var game = TestGame.Start(save, studio.Options with { WaitsForFarm = false });
         game.Run(0.3);
         studio.Shoot(game, "startup-loading");

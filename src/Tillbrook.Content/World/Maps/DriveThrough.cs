@@ -26,7 +26,8 @@ public sealed record DriveThrough(IReadOnlyList<Vector3> Waypoints, Vector3 Orde
         [new(-2 * OffScreen, 0, Shop.Z + CounterDistance), new(OffScreen, 0, Shop.Z + CounterDistance)],
         new(-StopsApart / 2, 0, Shop.Z + CounterDistance),
         new(StopsApart / 2, 0, Shop.Z + CounterDistance),
-        -Vector3.UnitZ) { RunsAlongCounter = true };
+        -Vector3.UnitZ)
+    { RunsAlongCounter = true };
 
     /// <summary>For a map with walkers too: down one side of the yard, whose fence belongs at 3.9 on that side, and off at Z = -10.</summary>
     public static DriveThrough DownThe(Way side)
