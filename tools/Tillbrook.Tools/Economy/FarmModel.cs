@@ -10,18 +10,21 @@ namespace Tillbrook.Tools.Economy;
 /// </summary>
 internal sealed class FarmModel(MapPlan map, Balance balance, double[][] profits)
 {
-    private const double FieldDistance = 9.5;
+    /// <summary>The mean walk from the counter or the tables to a field is this, and a little more for each field that is open.</summary>
+    private const double FieldDistance = 4.2;
+
+    private const double DistancePerField = 0.7;
     private const double TableDistance = 3.5;
     private const double SpeedPerStep = 0.5;
 
     /// <summary>The seconds lost to turning, handing over and looking for the next job, on each errand.</summary>
     private const double Handling = 0.8;
 
-    private const double SecondsToArrive = 5;
+    private const double SecondsToArrive = 3;
     private const double MostLinesOfACar = 2.7;
 
     /// <summary>The higher, the less the faster links matter beside the slowest.</summary>
-    private const double BottleneckSharpness = 3;
+    private const double BottleneckSharpness = 4;
 
     /// <summary>The field levels above which the second, third and fourth order stage begin.</summary>
     private static readonly int[] StageLevels = [10, 25, 50];
@@ -62,7 +65,7 @@ internal sealed class FarmModel(MapPlan map, Balance balance, double[][] profits
         int gardeners = crew.Count(kind => kind is ESeller.Gardener or ESeller.GardenerCar or ESeller.GardenerCarAndClient);
         int pickers = map.HasShopCounter ? gardeners : crew.Count;
         double speed = Speed(EUpgradeType.CashierWalkFaster);
-        double distance = FieldDistance - (map.HasShopCounter ? TableDistance : 0);
+        double distance = FieldDistance + DistancePerField * fields.Count;
         double walk = distance / Math.Max(speed, Speed(EUpgradeType.FarmerWalkFaster));
         double fetch = 2 * walk + grow + Handling;
         double serve = map.HasShopCounter ? 2 * TableDistance / speed + Handling : 0;
