@@ -20,7 +20,7 @@ public static class RenovateWindow
                 Kit.Paragraph("renovate_text").Soft(),
                 Kit.Well(Kit.Row(
                     Kit.Phrase("renovate_reward", TextSize.Large),
-                    Kit.Picture(Icons.GoldStar, 110),
+                    Kit.Picture(Clothes.ChestModels.SmallIcon, 130),
                     Kit.Text(out var chestCount, TextSize.Title))).As(out var reward),
                 Kit.Text(out var condition, TextSize.Large).Wrapping().Colored(Palette.Red.Darker(0.12f)),
                 Kit.Row(
