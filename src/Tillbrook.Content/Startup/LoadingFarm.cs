@@ -20,12 +20,12 @@ public static class LoadingFarm
         Barn(m).Yaw(-22).At(2.3f, 0, -3.1f);
         Windmill(m).Yaw(16).At(-2.5f, 0, -3.9f);
         Stall(m).Yaw(-20).At(4.1f, 0, 1.3f);
-        Someone(m, Cast.Staff[0], Blue, Vegetables.Cabbage).Yaw(10).At(1.5f, 0, 2.5f);
+        Someone(m, Cast.Staff[0], Blue, Greens.Cabbage).Yaw(10).At(1.5f, 0, 2.5f);
         Someone(m, Cast.Customers[2], Pink).Yaw(-40).At(3.1f, 0, 4.2f);
-        m.Add(Vegetables.Corn.Source.AtRest).Yaw(14).At(-4.8f, 0, -0.2f);
+        m.Add(Grains.Corn.Source.AtRest).Yaw(14).At(-4.8f, 0, -0.2f);
         m.Add(Vegetables.Tomato.Source.AtRest).Yaw(14).At(-2.8f, 0, -0.6f);
-        m.Add(Vegetables.Cabbage.Source.AtRest).Yaw(14).At(-4.3f, 0, 2);
-        m.Add(Vegetables.Carrot.Source.AtRest).Yaw(14).At(-2.3f, 0, 1.6f);
+        m.Add(Greens.Cabbage.Source.AtRest).Yaw(14).At(-4.3f, 0, 2);
+        m.Add(Roots.Carrot.Source.AtRest).Yaw(14).At(-2.3f, 0, 1.6f);
         Bridge(m).At(-0.9f, 0, 3.6f);
         AppleTree(m).At(5, 0, -2.7f);
         AppleTree(m).Scale(0.85f).At(-4.9f, 0, -2.6f);

@@ -16,7 +16,7 @@ public static class ModelShots
             studio.Sheet($"products-{sheet + 1}", columns: 6, cellPixels: 180, products.SelectMany(product => new (string, Sprite)[]
             {
                 (product.Type.ToString(), product.Icon),
-                ("in the field", new ModelSprite(product.Source.AtRest) { Yaw = 0, Pitch = FarmView.Tilt }),
+                ($"{product.Source.AtRest.Geometry.Indices.Length / 3} triangles", new ModelSprite(product.Source.AtRest) { Yaw = 0, Pitch = FarmView.Tilt }),
             }));
         }
     }

@@ -8,8 +8,12 @@ public static class ProductCatalogue
 {
     public static IReadOnlyList<Product> All { get; } =
     [
-        Vegetables.Cabbage, Vegetables.Tomato, Vegetables.Carrot, Vegetables.Corn,
-        Fruits.Orange, Fruits.Watermelon,
+        Greens.Cabbage, Greens.Lettuce, Greens.Spinach,
+        Roots.Carrot, Roots.Beet, Roots.Onion, Roots.Potatoes,
+        Vegetables.Tomato, Vegetables.Cucumber, Vegetables.Chili, Vegetables.Pumpkin, Vegetables.Mushroom,
+        Grains.Corn, Grains.Wheat, Grains.Sunflower,
+        Orchard.Orange, Orchard.Apple, Orchard.Banana, Orchard.Hazelnut,
+        Berries.Watermelon, Berries.Grape, Berries.Blueberry, Berries.LingonBerry,
     ];
 
     public static Product Of(EItemType type) => All.First(product => product.Type == type);
