@@ -1,0 +1,50 @@
+using Tillbrook.Content.Progression.Upgrades;
+using Tillbrook.Game.Progression.Upgrades;
+using Tillbrook.Game.Screens.Main;
+using Tillbrook.Tools.Driving;
+
+namespace Tillbrook.Tools.Shots;
+
+/// <summary>The main screen and the upgrades window.</summary>
+public static class MainScreenShots
+{
+    public static void Take(Studio studio)
+    {
+        studio.Sheet("upgrade-icons", 5, 200, KitShots.SpritesOf(typeof(UpgradeIcons)));
+        Play(studio, Saves.ArrivedAt(3).WithFields(count: 2, lvl: 12).WithGold(450), game =>
+        {
+            studio.Shoot(game, "main-screen");
+            OpenUpgrades(game);
+            studio.Shoot(game, "upgrades");
+        });
+        Play(studio, Saves.OnMap(3).WithCheapestUpgrades(8), game =>
+        {
+            OpenUpgrades(game);
+            studio.Shoot(game, "upgrades-video");
+        });
+        Play(studio, Saves.OnMap(3).WithCheapestUpgrades(16), game =>
+        {
+            OpenUpgrades(game);
+            studio.Shoot(game, "upgrades-gems");
+        });
+        Play(studio, Saves.Maxed(3).WithGold(123.4e9).WithGems(1250), game =>
+        {
+            studio.Shoot(game, "main-screen-ready");
+            OpenUpgrades(game);
+            studio.Shoot(game, "upgrades-done");
+        });
+    }
+
+    private static void Play(Studio studio, Save save, Action<TestGame> scenes)
+    {
+        using var game = TestGame.Start(save, studio.Options);
+        game.Run(3);
+        scenes(game);
+    }
+
+    private static void OpenUpgrades(TestGame game)
+    {
+        game.Tap(BottomPanel.Instance.UpgradeButton);
+        game.Run(1);
+    }
+}
