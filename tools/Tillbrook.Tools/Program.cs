@@ -1,11 +1,13 @@
 using Tillbrook.Tools;
 using Tillbrook.Tools.Economy;
+using Tillbrook.Tools.Playing;
 using Tillbrook.Tools.Shots;
 
 // Each command prints its result as its last line, and returns whether it met its goal.
 var commands = new SortedDictionary<string, Func<Arguments, bool>>
 {
     ["economy"] = EconomyCommand.Run,
+    ["journey"] = JourneyCommand.Run,
     ["shots"] = ShotsCommand.Run,
 };
 

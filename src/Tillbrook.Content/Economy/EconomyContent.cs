@@ -1,3 +1,4 @@
+using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Vaults;
@@ -19,7 +20,7 @@ public static class EconomyContent
             () => ReadList<JsonInviteHelpersData>(InviteHelpers),
             () => Read<GameConfigData>(GameConfig),
             [ItemTypes])));
-        services.Add(new UpgradesEconomyController(state => Shared<RootUpgradesEconomyData>(Upgrades(state)), new UpgradesDatabase([])));
+        services.Add(new UpgradesEconomyController(state => Shared<RootUpgradesEconomyData>(Upgrades(state)), UpgradeIcons.Database));
         services.Add(new VaultsEconomyController(
             () => Shared<RootVaultsEconomyData>(Vaults),
             new VaultsDatabase([.. Enum.GetValues<EVault>().Select(kind => new Vault.Data.VaultData(kind, null))])));

@@ -44,6 +44,13 @@ public sealed record Save
             user.UpgradeItem(offer.Type, offer.Item, offer.Lvl, offer.Count);
     });
 
+    /// <summary>The map's first offers in the order of their prices.</summary>
+    public Save WithCheapestUpgrades(int count) => With(user =>
+    {
+        foreach (var offer in EconomyController.UpgradesEconomy.OrderBy(offer => offer.Price).Take(count))
+            user.UpgradeItem(offer.Type, offer.Item, offer.Lvl, offer.Count);
+    });
+
     public Save WithVault(EVault kind, int lvl = 1) => With(user => user.Vaults.Add(new VaultData(kind, lvl)));
 
     public Save WithChests(params EChest[] sizes) => With(user => user.Chests.AddRange(sizes.Select(ChestData.Of)));

@@ -53,7 +53,7 @@ public sealed partial class Robot(TestGame game)
         {
             _seenAt = game.Time.Seconds;
             _seen.Clear();
-            foreach (var scene in game.App.Scenes.All)
+            foreach (var scene in game.App.Scenes.Loaded.Prepend(game.App.Scenes.Persistent))
                 Gather(scene.Root);
         }
 

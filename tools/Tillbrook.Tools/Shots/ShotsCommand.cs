@@ -8,6 +8,7 @@ public static class ShotsCommand
     [
         ("kit", KitShots.Take),
         .. MapShots.Sets,
+        ("main-screen", MainScreenShots.Take),
         ("people", ModelShots.People),
         ("products", ModelShots.Products),
         ("services", ServicesShots.Take),
