@@ -1,6 +1,4 @@
 using Tillbrook.Content.Progression.Upgrades;
-using Tillbrook.Game.Progression.Upgrades;
-using Tillbrook.Game.Screens.Main;
 using Tillbrook.Tools.Driving;
 
 namespace Tillbrook.Tools.Shots;
@@ -14,23 +12,23 @@ public static class MainScreenShots
         Play(studio, Saves.ArrivedAt(3).WithFields(count: 2, lvl: 12).WithGold(450), game =>
         {
             studio.Shoot(game, "main-screen");
-            OpenUpgrades(game);
+            game.OpenUpgrades();
             studio.Shoot(game, "upgrades");
         });
         Play(studio, Saves.OnMap(3).WithCheapestUpgrades(8), game =>
         {
-            OpenUpgrades(game);
+            game.OpenUpgrades();
             studio.Shoot(game, "upgrades-video");
         });
         Play(studio, Saves.OnMap(3).WithCheapestUpgrades(16), game =>
         {
-            OpenUpgrades(game);
+            game.OpenUpgrades();
             studio.Shoot(game, "upgrades-gems");
         });
         Play(studio, Saves.Maxed(3).WithGold(123.4e9).WithGems(1250), game =>
         {
             studio.Shoot(game, "main-screen-ready");
-            OpenUpgrades(game);
+            game.OpenUpgrades();
             studio.Shoot(game, "upgrades-done");
         });
     }
@@ -40,11 +38,5 @@ public static class MainScreenShots
         using var game = TestGame.Start(save, studio.Options);
         game.Run(3);
         scenes(game);
-    }
-
-    private static void OpenUpgrades(TestGame game)
-    {
-        game.Tap(BottomPanel.Instance.UpgradeButton);
-        game.Run(1);
     }
 }

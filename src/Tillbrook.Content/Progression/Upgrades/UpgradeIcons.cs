@@ -9,6 +9,9 @@ public static class UpgradeIcons
 {
     private static readonly Color Skin = Color.Hex(0xFFCFA3);
 
+    private static readonly VectorSprite PlusBadge = Pen.Picture(100, 100, pen => pen
+        .Circle(50, 50, 49, Ink).Circle(50, 50, 39, Green).Line("M50 30 V70 M30 50 H70", Color.White, 15));
+
     public static VectorSprite Customer { get; } = Pen.Icon(pen => Plus(Face(pen
         .Shape("M12 92 C12 58 76 58 76 92 Z", Pink, Red.Lighter(0.3f)).Circle(44, 14, 9, DarkWood).Circle(44, 39, 27, DarkWood))
         .Shape("M20 40 C20 10 68 10 68 40 Q50 38 42 27 Q34 38 20 40 Z", DarkWood)));
@@ -36,19 +39,17 @@ public static class UpgradeIcons
         .Box(39, 6, 22, 10, 4, Teal).Line("M50 14 V24 M78 24 L72 31", Teal, 8).Circle(50, 57, 36, Teal.Lighter(0.2f), Teal)
         .Circle(50, 57, 27, Paper).Shape("M50 57 V30 A27 27 0 0 1 77 57 Z", PaleLeaf).Line("M50 38 V57 H68", Ink, 6));
 
-    public static VectorSprite RisingCoin { get; } = Pen.Icon(pen => pen
-        .Circle(41, 57, 31, Gold).Stamp(Icons.Coin, 3, 19, 76)
-        .Line("M73 10 L91 32 H81 V56 H65 V32 H55 Z", Ink, 11).Soft("M73 10 L91 32 H81 V56 H65 V32 H55 Z", Green, 1.5f));
+    public static VectorSprite RisingCoin { get; } = Pen.Icon(pen => pen.Stamp(Icons.Coin, 0, 14, 86).Stamp(Icons.ArrowUp, 42, 0, 58));
 
     public static VectorSprite Table { get; } = Pen.Icon(pen => Plus(pen
-        .Box(16, 52, 10, 36, 3, DarkWood).Box(66, 52, 10, 36, 3, DarkWood).Circle(36, 26, 11, Red).Circle(55, 25, 12, PaleLeaf, Leaf)
+        .Box(16, 52, 10, 36, 3, DarkWood).Box(66, 52, 10, 36, 3, DarkWood).Circle(28, 27, 11, Red).Circle(46, 25, 12, PaleLeaf, Leaf)
         .Soft("M16 36 H76 L84 48 V60 H8 V48 Z", Paper, 2)
-        .Shape("M26 34 H39 L38 48 V62 H22 V48 Z M53 34 H66 L70 48 V62 H54 V48 Z", Red.Lighter(0.15f))));
+        .Shape("M26 34 H39 L38 48 V62 H22 V48 Z M53 34 H66 L70 48 V62 H54 V48 Z", Red.Lighter(0.15f)), top: 0));
 
     public static VectorSprite Car { get; } = Pen.Icon(pen => Plus(pen
-        .Soft("M22 42 L31 20 H60 L73 42 Z", Red).Box(6, 40, 88, 27, 11, Red.Lighter(0.15f), Red)
-        .Shape("M26 41 L33 24 H43 V41 Z M48 41 V24 H58 L68 41 Z", Glass).Circle(88, 50, 4, Gold)
-        .Circle(27, 68, 12, Coal).Circle(27, 68, 5, Steel).Circle(68, 68, 12, Coal)));
+        .Soft("M20 54 L29 32 H56 L69 54 Z", Red).Box(6, 52, 88, 27, 11, Red.Lighter(0.15f), Red)
+        .Shape("M24 53 L31 36 H41 V53 Z M46 53 V36 H54 L64 53 Z", Glass).Circle(88, 62, 4, Gold)
+        .Circle(27, 80, 12, Coal).Circle(27, 80, 5, Steel).Circle(71, 80, 12, Coal).Circle(71, 80, 5, Steel), top: 2));
 
     public static UpgradesDatabase Database { get; } = new(
     [
@@ -67,6 +68,5 @@ public static class UpgradeIcons
         .Circle(44, 44, 23, Skin).Circle(35, 46, 3, Ink).Circle(53, 46, 3, Ink).Line("M38 55 Q44 60 50 55", Ink, 2.5f)
         .Circle(28, 53, 3.5f, Pink).Circle(60, 53, 3.5f, Pink);
 
-    private static Pen Plus(Pen pen) => pen
-        .Circle(77, 77, 17, Ink).Ring(77, 77, 16, Ink, 4).Circle(77, 77, 15.5f, Green).Line("M77 69 V85 M69 77 H85", Color.White, 6);
+    private static Pen Plus(Pen pen, float top = 58) => pen.Stamp(PlusBadge, 58, top, 42);
 }
