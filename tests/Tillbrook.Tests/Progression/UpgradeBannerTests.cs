@@ -51,8 +51,9 @@ public class UpgradeBannerTests
     {
         using var game = TestGame.Start(Saves.OnMap(2).WithCheapestUpgrades(9).WithGold(0).WithGems(4));
 
-        game.Tap(game.OpenUpgrades().Banner.Row.BuyButton);
+        var buy = game.OpenUpgrades().Banner.Row.BuyButton;
         Preferences.Store.Flush();
+        game.Tap(buy);
         game.Kill();
         Assert.Equal((1, 10), (User.Money.GEMS.Value, User.Upgrades.Count));
 

@@ -42,7 +42,7 @@ public class UpgradesTests
         UpgradesController.Instance.OnItemUpgraded.Add(() => storedWhenAnnounced.Add(User.Upgrades.Count));
 
         game.Tap(window.Rows[1].BuyButton);
-        game.Step(3);
+        game.Run(2);
 
         Assert.Equal([1], storedWhenAnnounced);
         Assert.DoesNotContain(window.Rows, row => row.Upgrade == offer);
