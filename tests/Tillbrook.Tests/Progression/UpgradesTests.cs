@@ -53,6 +53,14 @@ public class UpgradesTests
     }
 
     [Fact]
+    public void A_new_player_cannot_spend_the_gold_for_the_first_field_on_an_upgrade()
+    {
+        using var game = TestGame.Start();
+
+        Assert.True(UpgradesController.Instance.GetPriceFirstUpgrade() > User.Money.USD.Value);
+    }
+
+    [Fact]
     public void While_spending_is_locked_the_row_stays()
     {
         using var game = TestGame.Start(Saves.OnMap(2).WithGold(Fortune));

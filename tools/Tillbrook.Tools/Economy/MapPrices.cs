@@ -113,7 +113,7 @@ public sealed class MapPrices
         double[] curve = [sale, .. unscaled.Skip(1).Select(price => Math.Max(sale, price * scale))];
 
         double[] lastLevels = new double[Plan.Products.Count];
-        double lastUpgrade = _balance.Rules.Number("first-field");
+        double lastUpgrade = _balance.Rules.Number("cheapest-upgrade") / LeastRise;
         foreach (var purchase in _timeline.Purchases)
         {
             double along = Math.Max(0, purchase.PricedAs) * Stretches;
