@@ -25,7 +25,8 @@ public static class Crate
             m.Box(0.24f, Side + 0.02f, 0.04f, Palette.Red, 0.01f).At(0, 0, Side / 2);
             m.Box(0.24f, 0.04f, Side / 2, Palette.Red, 0.01f).At(0, Side, Side / 4 + 0.02f);
         }));
-        m.Torus(0.17f, 0.075f, Palette.Red.Lighter(0.12f)).Scale(1.25f, 1.5f, 0.9f).Pitch(70).Roll(25).At(0.24f, Side + 0.22f, 0).Mirrored();
+        m.Torus(0.17f, 0.075f, Palette.Red.Lighter(0.12f))
+            .Scale(1.25f, 1.5f, 0.9f).Pitch(70).Roll(25).At(0.24f, Side + 0.22f, 0).Mirrored();
         m.Ball(0.12f, Palette.Red).Up(Side + 0.1f);
 
         static Color Plank(int index) => Palette.PaleWood.Darker(index % 2 * 0.06f);

@@ -8,8 +8,12 @@ namespace Tillbrook.Content.World.Fields;
 /// <summary>The speech bubble in which a field is bought or levelled. It is drawn over the main screen's buttons.</summary>
 public static class FieldBubble
 {
-    private const float Rise = -86;
+    private const float Rise = -96;
     private const float Aside = 170;
+
+    private static readonly VectorSprite Tail = Pen.Picture(72, 44, pen => pen
+        .Shape("M0 8 H72 L41 41 Q36 46 31 41 Z", Surfaces.EdgeOf(Palette.Cream))
+        .Shape("M0 0 H72 L40 32 Q36 36 32 32 Z", Palette.Cream));
 
     private static readonly PositonsUpgradeDatabase Positions = new(new Dictionary<EPosUIUpgradeItem, Vector2>
     {
@@ -24,8 +28,8 @@ public static class FieldBubble
         var band = Kit.Row(Kit.Text(out title, TextSize.Large)).High(86).Padded(new Insets(24, 0)).Backed(Surfaces.Card(color, 36));
         var bubble = Kit.Column(0,
                 Kit.Group().Backed(Surfaces.Shadow).Filling(new Insets(-Surfaces.ShadowReach, -10, -Surfaces.ShadowReach, -44)),
-                Kit.Picture(Surfaces.Tail, 64).Colored(Surfaces.EdgeOf(Palette.Cream)).On(Anchor.Bottom, 0, 16).As(out var tail),
                 Kit.Group().Backed(Surfaces.Card(Palette.Cream, 40)).Filling(new Insets(0, 10, 0, 0)),
+                Kit.Picture(Tail, 72).On(Anchor.Bottom, 0, 10).As(out var tail),
                 band.Outlined(color),
                 Kit.Column(14, body).Padded(new Insets(26, 16, 26, 32)))
             .Wide(width).At(Anchor.Bottom);

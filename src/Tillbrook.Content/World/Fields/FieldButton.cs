@@ -37,7 +37,7 @@ public static class FieldButton
             Kit.Row(Kit.Text(out var level, TextSize.Large).Left().Flexing(), Kit.Row(2, stars)),
             Kit.Row(6,
                 Kit.Bar(out var bar, Colors.Blue).Flexing(),
-                Kit.Picture(Icons.Gem, 60).As(out var gem),
+                Kit.Group(Kit.Picture(Icons.Gem, 60).As(out var gem)).Sized(60),
                 Kit.Picture(Icons.Orb, 60).As(out var orb)).High(60),
             Kit.Row(14, Figure(Icons.Coin, out var profit), Figure(Icons.Clock, out var time)),
             Kit.GoldButton(out var upgrade).With(Kit.Group().On(Anchor.Top).With(spray).With(coins)));
@@ -55,9 +55,9 @@ public static class FieldButton
     /// <summary>Pops up over the bubble's top edge.</summary>
     private static TierBanner Banner()
     {
-        Widget[] tinted = [Kit.Picture(Icons.Star, 64), Kit.Phrase("tier_reached", TextSize.Large).Outlined(), Kit.Picture(Icons.Star, 64)];
-        var extra = Kit.Row(8, Kit.Picture(Icons.Plus, 34).Colored(Palette.Green), Kit.Phrase("tier_new_spot"));
-        var card = Kit.Card(Kit.Column(0, Kit.Row(12, tinted), extra)).On(Anchor.Top, 0, 12).Hidden();
+        Widget[] tinted = [Kit.Picture(Icons.Star, 64), Kit.Phrase("tier_reached", TextSize.Large), Kit.Picture(Icons.Star, 64)];
+        var extra = Kit.Row(8, Kit.Picture(Icons.Plus, 34).Colored(Palette.Green), Kit.Phrase("tier_new_spot").Colored(Palette.Paper));
+        var card = Kit.Card(Kit.Column(0, Kit.Row(12, tinted), extra), Color.Hex(0x233A66)).On(Anchor.Top, 0, -8).Hidden();
         card.Pivot = Anchor.Bottom;
 
         var animation = card.Add(new ClipPlayer(

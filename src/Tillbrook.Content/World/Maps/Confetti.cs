@@ -23,8 +23,9 @@ public static class Confetti
         Colors = [Palette.Red, Palette.Gold, Palette.Blue, Palette.Pink, Palette.Violet, Palette.Orange, Palette.Paper],
     };
 
-    public static Node Build() => Kit.Screen("Confetti", Order.FlyingReward, Cannon(Anchor.BottomLeft, 1), Cannon(Anchor.BottomRight, -1));
+    public static Node Build() =>
+        Kit.Screen("Confetti", Order.FlyingReward, Cannon(Anchor.BottomLeft, 1), Cannon(Anchor.BottomRight, -1));
 
     private static Widget Cannon(Vector2 corner, float inwards) => Kit.Group().On(corner, 0, -300).With(
-        new ParticleSystem(Salvo with { Velocity = new Vector3(1200 * inwards, 3300, 0) }) { Duration = 0.15f, PlaysWhenEnabled = true });
+        new ParticleSystem(Salvo with { Velocity = new(1200 * inwards, 3300, 0) }) { Duration = 0.15f, PlaysWhenEnabled = true });
 }

@@ -11,9 +11,9 @@ public static class Postcard
 
     public static Widget Build(out PlaceCard card, float side, float textSize = TextSize.Body, float tilt = 0)
     {
-        var photo = Kit.Group(Kit.Picture(out var picture, side)).Sized(side).Backed(Surfaces.Plate(6), Palette.Glass);
-        var postcard = Kit.Column(4, photo, Kit.Text(out var name, textSize).Wrapping().High(textSize * 2.1f))
-            .Backed(Surfaces.Card(Palette.Paper, 20)).Padded(Border).Wide(side + 2 * Border);
+        var photo = Kit.Group(Kit.Picture(out var picture, side)).Sized(side);
+        var postcard = Kit.Column(4, photo, Kit.Text(out var name, textSize).Wrapping().High(textSize * 2.4f))
+            .Backed(Surfaces.Card(Palette.Paper, 32)).Padded(Border).Wide(side + 2 * Border);
         postcard.LocalRotation = Maths.Euler(0, 0, tilt);
         card = new PlaceCard(picture, name);
         return postcard;

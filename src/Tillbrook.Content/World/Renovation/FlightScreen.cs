@@ -29,7 +29,8 @@ public static class FlightScreen
     public static FlyToAnotherStateModal Install(Scene scene)
     {
         var clouds = Clouds.Select(cloud => Kit.Picture(Cloud, cloud.Side)).ToArray();
-        var trail = Enumerable.Range(0, TrailDots).Select(i => Kit.Picture(Surfaces.Disc, 22).Doing(dot => dot.AnchoredPosition = Route(i / (float)TrailDots))).ToArray();
+        var trail = Enumerable.Range(0, TrailDots)
+            .Select(i => Kit.Picture(Surfaces.Disc, 22).Doing(dot => dot.AnchoredPosition = Route(i / (float)TrailDots))).ToArray();
         var plane = Kit.Picture(Plane, 260);
         var screen = Kit.Screen("Flight", Order.Curtain, [.. clouds, .. trail]).With(new Veil { Color = Color.Hex(0x6CC6F7) }).With(
             Postcard.Build(out var now, 380, TextSize.Large, tilt: -5).On(Anchor.Center, From.X, From.Y),

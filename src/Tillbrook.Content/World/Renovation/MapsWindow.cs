@@ -14,10 +14,10 @@ public static class MapsWindow
     public static MapRenovateModal Install(Scene scene)
     {
         var tiles = Enumerable.Range(0, TileCount).Select(_ => Tile()).ToArray();
-        var window = Kit.Window(null,
-                Kit.Well(Kit.Column(Row(0..2), Row(2..5), Row(5..7))))
-            .Colored(Palette.Teal);
-        window.Panel.With(Kit.Picture(out var emblem, 190).On(Anchor.TopLeft, 90, 44));
+        var window = Kit.Window(null, Kit.Well(Kit.Column(Row(0..2), Row(2..5), Row(5..7)))).Colored(Palette.Teal);
+        var stamp = Kit.Row(Kit.Picture(out var emblem, 140)).Padded(10).Backed(Surfaces.Plate(22), Palette.Paper);
+        stamp.LocalRotation = Maths.Euler(0, 0, -6);
+        window.Panel.With(stamp.On(Anchor.TopLeft, 100, 48));
         return window.Install(scene, new MapRenovateModal(window.Frame, new PlaceCard(emblem, window.Title), tiles));
 
         Widget Row(Range range) => Kit.Row([.. tiles[range].Select(tile => tile.Widget)]);
@@ -25,7 +25,7 @@ public static class MapsWindow
 
     private static RenovateMapItem Tile()
     {
-        var padlock = Kit.Picture(Icons.Lock, 170).On(Anchor.Center, 0, -34);
+        var padlock = Kit.Picture(Icons.Lock, 170).On(Anchor.Center);
         var tile = Postcard.Build(out var card, PhotoSide, TextSize.Small).With(padlock);
         return tile.Add(new RenovateMapItem(card, padlock, tile.Add(new Button())));
     }

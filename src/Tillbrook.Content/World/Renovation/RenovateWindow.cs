@@ -11,7 +11,8 @@ public static class RenovateWindow
 
     public static RenovateModal Install(Scene scene)
     {
-        var arrow = Kit.Picture(Surfaces.Disc, 112).With(Kit.Picture(Surfaces.Disc, 96).Colored(Palette.Green), Kit.Picture(Icons.Next, 58));
+        var arrow = Kit.Picture(Surfaces.Disc, 112)
+            .With(Kit.Picture(Surfaces.Disc, 96).Colored(Palette.Green), Kit.Picture(Icons.Next, 58));
         var window = Kit.Window("renovate_title",
                 Kit.Row(56,
                     Postcard.Build(out var before, PhotoSide, tilt: -2.5f),

@@ -31,7 +31,8 @@ public static class RenovatingScreen
         var hammer = Kit.Picture(Icons.Hammer, 280).At(Anchor.Center, 330, -10);
         hammer.Pivot = new Vector2(0.18f, 0.88f);
         var barn = Kit.Picture(Barn, 440).With(
-            Kit.Group().On(Anchor.Center, 130, -140).With(new ParticleSystem(Sparks) { Duration = BlowSeconds, Loops = true, PlaysWhenEnabled = true }));
+            Kit.Group().On(Anchor.Center, 130, -140)
+                .With(new ParticleSystem(Sparks) { Duration = BlowSeconds, Loops = true, PlaysWhenEnabled = true }));
         barn.Add(ClipPlayer.Looping(BlowSeconds, t =>
         {
             float lift = t < 0.75f ? Ease.OutQuad(t / 0.75f) : 1 - Ease.InQuad(Ease.Within(t, 0.75f, 1));

@@ -35,7 +35,7 @@ public sealed class CameraPitchController(Vector3 startPos, float speedPitch = 1
         _dragged = 0;
     }
 
-    /// <summary>Frames and steps do not line up, so drags are gathered for the next step, and a step is spread over its frames.</summary>
+    /// <summary>Frames and steps do not line up: drags are gathered for a step, and a step is spread over frames.</summary>
     protected override void Update()
     {
         _dragged += Pointer.Current.Movement.Y / App.Current.Screen.Scale;

@@ -39,6 +39,8 @@ public sealed partial class FieldsController(
         BottomPanel.Instance.CheckMarkRenovate();
     }
 
+    public void StartWork() => InitValues(_itemValues);
+
     /// <summary>Has every ground item take up its product's current grow time.</summary>
     public void UpdateAllVegetVal() => _items.ForEach(item => item.UpdateValues());
 

@@ -58,7 +58,8 @@ public sealed partial class FieldsController : SingleComponent<FieldsController>
     public static bool CheckLastPartLevel(int lvl) => FieldTiers.IsTier(lvl);
 
     /// <summary>Whether the field's next level can be paid for.</summary>
-    public bool CheckMarkUpgrade(FieldData field) => field.lvl < _maxFieldLevel && RowOf(field)?.cost <= GameStorage.user.Money.USD.Value;
+    public bool CheckMarkUpgrade(FieldData field) =>
+        field.lvl < _maxFieldLevel && RowOf(field)?.cost <= GameStorage.user.Money.USD.Value;
 
     public void OnBuyNewTypeVeget(string item, LocationEconomyData fieldEconomy)
     {

@@ -57,7 +57,8 @@ public sealed class HomeSteadController(Func<FirstOpenModal> fisrtOpenPanelPrefb
 
         var (maps, state) = (LocationController.Instance, (ELocState)user.LocState);
         var panel = Node.Spawn(fisrtOpenPanelPrefb);
-        panel.ShowStartPanel(maps.GetSpriteLocation(user.Map, state), maps.GetNameLocation(user.Map, state), () => OnOpenLocation(panel));
+        panel.ShowStartPanel(
+            maps.GetSpriteLocation(user.Map, state), maps.GetNameLocation(user.Map, state), () => OnOpenLocation(panel));
     }
 
     public void OnOpenLocation(FirstOpenModal? panel)

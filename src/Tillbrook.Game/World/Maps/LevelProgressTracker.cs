@@ -36,8 +36,8 @@ public sealed class LevelProgressTracker : SingleComponent<LevelProgressTracker>
             _levelProgressSave = JSON.ConvertToObj<LevelProgressSaveData>(Preferences.Store.GetString(PP_SAVE_PROGRESS)) ?? new();
     }
 
-    private static async Task Report(int level, DateTime start) =>
-        AppsFlyerEventsManager.SendLevelCompleteEventToAppsFlyer(level, await OnlineTimeService.Instance.GetCurrentTimeAsync() - start);
+    private static async Task Report(int level, DateTime start) => AppsFlyerEventsManager.SendLevelCompleteEventToAppsFlyer(
+        level, await OnlineTimeService.Instance.GetCurrentTimeAsync() - start);
 
     private async Task RecordStart(int level)
     {

@@ -24,6 +24,8 @@ public sealed class LoopLocationsController(LocationsDatabase catalogue)
         return Math.Min(catalogue.Locations.Count, EconomyController.GetLoopCityN(stateLoopID));
     }
 
+    public int GetLoopCityN(int stateLoopID) => GetLoopCityByID(stateLoopID);
+
     public ELocState GetLoopState(int stateLoopID) => (ELocState)(GetLoopCityByID(stateLoopID) - 1);
 
     public int GetStateIdToLoad() => GetLoopCityByID(GameStorage.user.LocStateLoop) - 1;

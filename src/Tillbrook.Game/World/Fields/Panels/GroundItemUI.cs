@@ -10,7 +10,8 @@ public sealed class GroundItemUI(GroundItemUI.Parts parts) : Component
     private FieldData? _field;
 
     /// <param name="MarkUpgrade">Shown while the next level can be paid for.</param>
-    public sealed record Parts(Button Button, Image Icon, Node MarkUpgrade, FieldPopup Popup, UpgradeGroundItemUI Panel, UILookAt LookAt);
+    public sealed record Parts(
+        Button Button, Image Icon, Node MarkUpgrade, FieldPopup Popup, UpgradeGroundItemUI Panel, UILookAt LookAt);
 
     public FieldData Field => _field ?? throw new InvalidOperationException("The button has no field yet.");
     public EItemType Type { get; private set; }

@@ -12,7 +12,8 @@ public sealed class MarkPurchaseItem(MarkPurchaseItem.Parts parts) : Component
     /// <param name="Icons">Show the product.</param>
     /// <param name="MarkUpgrade">Shown while the player can pay.</param>
     public sealed record Parts(
-        Button MarkButton, IReadOnlyList<Image> Icons, Label Name, Node MarkUpgrade, FieldPopup Popup, PriceButton Unlock, UILookAt LookAt);
+        Button MarkButton, IReadOnlyList<Image> Icons, Label Name, Node MarkUpgrade,
+        FieldPopup Popup, PriceButton Unlock, UILookAt LookAt);
 
     public string Item { get; private set; } = "";
     public double Cost => _locationEconomyData?.cost ?? double.PositiveInfinity;

@@ -3,7 +3,8 @@ namespace Tillbrook.Game.World.Fields.Panels;
 /// <summary>Cheers for a moment when a field reaches a tier.</summary>
 /// <param name="tinted">Its stars and texts.</param>
 /// <param name="addMachinePanel">Tells of the ground item that came with the tier.</param>
-public sealed class TierBanner(ClipPlayer animation, IReadOnlyList<Graphic> tinted, Node addMachinePanel, TierColors colors) : Component
+public sealed class TierBanner(ClipPlayer animation, IReadOnlyList<Graphic> tinted, Node addMachinePanel, TierColors colors)
+    : Component
 {
     public const string SHOW = "ShowAdditionalPanel";
     public const string HIDE = "HidePanel";

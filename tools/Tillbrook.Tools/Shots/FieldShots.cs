@@ -1,0 +1,87 @@
+using Tillbrook.Content.World.Maps;
+using Tillbrook.Game.World.Fields;
+using Tillbrook.Game.World.Fields.Panels;
+using Tillbrook.Game.World.Maps;
+using Tillbrook.Game.World.Renovation;
+using Tillbrook.Tools.Driving;
+
+namespace Tillbrook.Tools.Shots;
+
+/// <summary>Buying and levelling a field, and moving on.</summary>
+public static class FieldShots
+{
+    private const double Fortune = 1e60;
+
+    public static void Take(Studio studio)
+    {
+        Buying(studio);
+        Levelling(studio);
+        Renovating(studio);
+        Flying(studio);
+    }
+
+    private static void Buying(Studio studio)
+    {
+        using var game = TestGame.Start(Saves.ArrivedAt(1), studio.Options);
+        game.RunUntil(game.Shows<MarkPurchaseItem>);
+        game.Run(2);
+        studio.Shoot(game, "field-marker");
+        var marker = game.OpenMarker();
+        studio.Shoot(game, "field-buy");
+        game.Tap(marker.UnlockButton);
+        game.Run(0.7);
+        studio.Shoot(game, "field-crate");
+        game.Tap(game.Screen<UnlockField>());
+        game.Run(0.2);
+        studio.Shoot(game, "field-crate-burst");
+    }
+
+    private static void Levelling(Studio studio)
+    {
+        using var game = TestGame.Start(Saves.ArrivedAt(3).WithFields(count: 2, lvl: 23).WithGold(Fortune), studio.Options);
+        game.Run(3);
+        var field = game.OpenField();
+        studio.Shoot(game, "field-panel");
+        game.Tap(field.Panel.UpgradeButton);
+        game.Tap(field.Panel.UpgradeButton);
+        game.Run(0.3);
+        studio.Shoot(game, "field-tier");
+        game.Hold(field.Panel.UpgradeButton, 4);
+        game.Run(2);
+        studio.Shoot(game, "field-max");
+
+        game.OpenRenovation();
+        studio.Shoot(game, "renovation-not-yet");
+        game.Tap(game.Screen<RenovateModal>().LocationsButton);
+        game.Run(0.5);
+        studio.Shoot(game, "renovation-maps");
+    }
+
+    private static void Renovating(Studio studio)
+    {
+        using var game = TestGame.Start(Saves.Maxed(2).WithGold(Fortune), studio.Options);
+        game.Run(3);
+        var window = game.OpenRenovation();
+        studio.Shoot(game, "renovation");
+        game.Tap(window.UpgradeButton);
+        game.Run(1.55);
+        studio.Shoot(game, "renovation-running");
+        game.RunUntil(game.Shows<FirstOpenModal>);
+        game.Run(0.5);
+        studio.Shoot(game, "renovation-arrival");
+        game.Tap(game.Screen<FirstOpenModal>().OpenButton);
+        game.Run(0.7);
+        studio.Shoot(game, "renovation-confetti");
+    }
+
+    private static void Flying(Studio studio)
+    {
+        using var game = TestGame.Start(Saves.Maxed(California.Maps.Count).WithGold(Fortune), studio.Options);
+        game.Run(3);
+        var window = game.OpenRenovation();
+        studio.Shoot(game, "renovation-last");
+        game.Tap(window.UpgradeButton);
+        game.Run(2.2);
+        studio.Shoot(game, "renovation-flight");
+    }
+}
