@@ -7,13 +7,13 @@ namespace Tillbrook.Tools.Shots;
 /// <summary>Contact sheets of the models.</summary>
 public static class ModelShots
 {
-    private const int ProductsPerSheet = 12;
+    private const int ProductsPerSheet = 21;
 
     public static void Products(Studio studio)
     {
         foreach (var (sheet, products) in ProductCatalogue.All.Chunk(ProductsPerSheet).Index())
         {
-            studio.Sheet($"products-{sheet + 1}", columns: 6, cellPixels: 180, products.SelectMany(product => new (string, Sprite)[]
+            studio.Sheet($"products-{sheet + 1}", columns: 8, cellPixels: 170, products.SelectMany(product => new (string, Sprite)[]
             {
                 (product.Type.ToString(), product.Icon),
                 ($"{product.Source.AtRest.Geometry.Indices.Length / 3} triangles", new ModelSprite(product.Source.AtRest) { Yaw = 0, Pitch = FarmView.Tilt }),

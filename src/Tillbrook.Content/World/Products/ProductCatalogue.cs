@@ -14,6 +14,10 @@ public static class ProductCatalogue
         Grains.Corn, Grains.Wheat, Grains.Sunflower,
         Orchard.Orange, Orchard.Apple, Orchard.Banana, Orchard.Hazelnut,
         Berries.Watermelon, Berries.Grape, Berries.Blueberry, Berries.LingonBerry,
+        Livestock.MilkCow, Livestock.MilkGoats, Livestock.Wool, Livestock.Pork, Poultry.Egg, Poultry.DuckEgg,
+        Fishes.Trout, Fishes.Salmon, Fishes.SeaBass, Shellfish.Crab, Shellfish.Crayfish, Shellfish.Shrimp,
+        Apiary.Honey, Apiary.Wax,
+        Machines.OrangeJuice, Machines.AppleJuice, Machines.Cheese, Machines.Flour, Machines.DriedFruits,
     ];
 
     public static Product Of(EItemType type) => All.First(product => product.Type == type);
