@@ -2,6 +2,7 @@ using Tillbrook.Tools;
 using Tillbrook.Tools.Economy;
 using Tillbrook.Tools.Playing;
 using Tillbrook.Tools.Shots;
+using Tillbrook.Tools.Soaking;
 
 // Each command prints its result as its last line, and returns whether it met its goal.
 var commands = new SortedDictionary<string, Func<Arguments, bool>>
@@ -9,6 +10,7 @@ var commands = new SortedDictionary<string, Func<Arguments, bool>>
     ["economy"] = EconomyCommand.Run,
     ["journey"] = JourneyCommand.Run,
     ["shots"] = ShotsCommand.Run,
+    ["soak"] = SoakCommand.Run,
 };
 
 if (args.Length == 0 || !commands.TryGetValue(args[0], out var command))

@@ -24,6 +24,9 @@ public abstract partial class SellerAIBase(ESeller sellerType, SellerParts parts
     public NavAgent Agent => parts.Agent;
     public ESellerState SellerState { get; private set; } = ESellerState.WaitingClient;
 
+    /// <summary>It has had nothing to do for some seconds, and shows it.</summary>
+    public bool IsDozing => parts.ParticleSleep.IsPlaying;
+
     protected static SellersController Sellers => SellersController.Instance;
 
     protected float TimeToTakeOrder { get; private set; } = 1;

@@ -19,7 +19,10 @@ public sealed class CashierClientsAndCarAI(SellerParts parts) : WindowCashierBas
     {
         if (client.IsCar)
             ClientCarNow = null;
-        base.OnHandedOver(client);
+        if (OverdueCarTable() != null)
+            FindProductTable();
+        else
+            CheckTable();
     }
 
     protected override void FindProductTable() => FindProductTable(dontGoToThat: null);
@@ -50,17 +53,22 @@ public sealed class CashierClientsAndCarAI(SellerParts parts) : WindowCashierBas
     private static bool IsCarTable(VegetDestinationPoint table) =>
         CarAtWindow is { } car ? WantedFrom(table, car) != null : table.IsAnyItemInPointForCar();
 
+    private static VegetDestinationPoint? OverdueCarTable() => CarAtWindow is { IsOverdue: true } car
+        ? Map.VegetPoints.FirstOrDefault(table => !table.IsBusyToTake && WantedFrom(table, car) is { CanGiveOrder: true })
+        : null;
+
     private void FindProductTable(VegetDestinationPoint? dontGoToThat)
     {
         ChangeSellerState(ESellerState.FindProductTable);
-        IReadOnlyList<VegetDestinationPoint> candidates = Map.PointsWithItems;
-        if (candidates.All(table => table.IsBusyToTake))
+        var candidates = Map.PointsWithItems;
+        if (candidates.TrueForAll(table => table.IsBusyToTake))
         {
             Log.Info("CreateNewPoints_" + Node.Name);
             candidates = [.. Map.VegetPoints.Where(IsCarTable)];
         }
 
-        if (candidates.FirstOrDefault(table => !table.IsBusyToTake && table != dontGoToThat) is { } found)
+        var found = OverdueCarTable() ?? OverdueTable() ?? candidates.Find(table => !table.IsBusyToTake && table != dontGoToThat);
+        if (found != null)
         {
             Log.Info("StartGoToTableItemReadyClient_" + Node.Name);
             StartGoToTableItemReadyClient(found);

@@ -14,7 +14,11 @@ public sealed class DefaultCashierAIController(SellerParts parts) : SelfServingB
     protected override void FindProduct(ClientController? client)
     {
         ChangeSellerState(ESellerState.FindFreeProduct);
-        if (GetClientsWaitProduct().FirstOrDefault(waiting => IsJuice(waiting.clientValue.itemType)) is { } thirsty
+        if (OverdueTable() != null)
+        {
+            CheckTable();
+        }
+        else if (GetClientsWaitProduct().FirstOrDefault(waiting => IsJuice(waiting.clientValue.itemType)) is { } thirsty
             && FreeItemOf(thirsty.clientValue.itemType) is { } item)
         {
             Fetch(thirsty, item);

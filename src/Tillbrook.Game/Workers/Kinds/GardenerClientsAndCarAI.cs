@@ -10,7 +10,8 @@ public sealed class GardenerClientsAndCarAI(SellerParts parts) : GardenerBase(ES
     protected override void FindProduct()
     {
         ChangeSellerState(ESellerState.FindProduct);
-        bool turnsToCars = ClientCarNow != null || (_isCheckCar && Clients.IsAnyCarInit());
+        bool turnsToCars = Clients.ContainerClients.Find(client => client.IsOverdue && HasItemsToFetch(client))?.IsCar
+            ?? (ClientCarNow != null || (_isCheckCar && Clients.IsAnyCarInit()));
         _isCheckCar = !turnsToCars;
         if (turnsToCars)
             FindFreeProductAndClient();
@@ -30,4 +31,7 @@ public sealed class GardenerClientsAndCarAI(SellerParts parts) : GardenerBase(ES
             _isCheckCar = false;
         FindProduct();
     }
+
+    private static bool HasItemsToFetch(ClientControllerBase client) =>
+        client is CarClientController car ? car.ClientValues.Exists(line => line.CanOrder) : client.CanProcessOrder;
 }

@@ -17,7 +17,13 @@ public abstract class OrderTakerBase(ESeller sellerType, SellerParts parts) : Se
     protected virtual bool DelaysWalks => false;
 
     /// <summary>The first table with a product for a walk-in customer that nobody else is heading for.</summary>
-    protected static VegetDestinationPoint? FreeWalkInTable() => Map.PointsWithItems.FirstOrDefault(table => !table.IsBusyToTake);
+    protected static VegetDestinationPoint? FreeWalkInTable() => OverdueTable() ?? Map.PointsWithItems.Find(table => !table.IsBusyToTake);
+
+    /// <summary>The free table with the product of the walk-in customer who is most overdue.</summary>
+    protected static VegetDestinationPoint? OverdueTable() => Clients.QueueClients
+        .Where(client => client.IsOverdue)
+        .SelectMany(client => Map.VegetPoints.Where(table => !table.IsBusyToTake && table.ItemsTypes.Any(entry => entry.Client == client)))
+        .FirstOrDefault();
 
     protected sealed override void StartWork() => FindClient();
 

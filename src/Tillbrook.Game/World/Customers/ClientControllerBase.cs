@@ -8,8 +8,10 @@ namespace Tillbrook.Game.World.Customers;
 public abstract class ClientControllerBase(MeshView paintableBody) : Component
 {
     private const float StateDelay = 0.1f;
+    private const float PatienceSeconds = 90;
 
     private int _countItemsForSeller;
+    private double _cameAt;
 
     public EClientState ClientState { get; private set; }
 
@@ -29,6 +31,9 @@ public abstract class ClientControllerBase(MeshView paintableBody) : Component
     /// first: the same object may be someone new by now.
     /// </summary>
     public abstract bool IsQueued { get; }
+
+    /// <summary>It has waited so long that workers put it before their usual favourites, of whom a busy farm never runs out.</summary>
+    public bool IsOverdue => Time.Now - _cameAt > PatienceSeconds && IsQueued;
 
     protected static ClientsController Clients => ClientsController.Instance;
 
@@ -82,6 +87,8 @@ public abstract class ClientControllerBase(MeshView paintableBody) : Component
         GlobalEvents.NotifyFoodSold();
         ByteBrewEvents.SendEventWithMapAndCity("selled_dishes");
     }
+
+    protected override void OnEnable() => _cameAt = Time.Now;
 
     protected void OpenOrder(int itemsToFetch) => (CanProcessOrder, _countItemsForSeller) = (true, itemsToFetch);
 
