@@ -72,11 +72,7 @@ public sealed class Person
     public Func<bool>? IsDozing { get; set; }
 
     /// <summary>The person as it stands now, with all it wears and holds, as one mesh for an icon.</summary>
-    public Mesh Statue()
-    {
-        var parts = Root.GetAllInChildren<MeshView>().Select(view => (view.Mesh, view.Tint, view.Node.WorldMatrix)).ToList();
-        return Model.Of(m => parts.ForEach(part => m.Add(part.Mesh).Dye(part.Tint).Transform(part.WorldMatrix)));
-    }
+    public Mesh Statue() => Root.Statue();
 
     /// <summary>Takes the pose of this instant, for a person who is dressed outside a running scene.</summary>
     public Person Posed()

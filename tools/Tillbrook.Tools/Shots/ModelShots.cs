@@ -1,5 +1,8 @@
 using Tillbrook.Content.Kits;
+using Tillbrook.Content.Kits.Shapes;
+using Tillbrook.Content.Kits.Sound;
 using Tillbrook.Content.People;
+using Tillbrook.Content.World.Customers;
 using Tillbrook.Content.World.Products;
 
 namespace Tillbrook.Tools.Shots;
@@ -8,6 +11,8 @@ namespace Tillbrook.Tools.Shots;
 public static class ModelShots
 {
     private const int ProductsPerSheet = 21;
+
+    private static readonly int[] CarYaws = [0, 90, 210];
 
     public static void Products(Studio studio)
     {
@@ -20,6 +25,14 @@ public static class ModelShots
             }));
         }
     }
+
+    public static void Cars(Studio studio) => studio.Sheet("cars", columns: CarModels.All.Count, cellPixels: 280,
+        CarYaws.SelectMany(yaw => CarModels.All.Select((model, i) =>
+        {
+            var car = new Node("Car");
+            Car.Assemble(car, model, new Dice(i)).Body.Tint = Cast.ShirtColors[i];
+            return ($"{yaw}", (Sprite)new ModelSprite(car.Statue()) { Yaw = yaw, Pitch = FarmView.Tilt });
+        })));
 
     public static void People(Studio studio) => studio.Sheet("people", columns: 5, cellPixels: 200,
         Cast.Customers.Concat(Cast.Staff).Append(Cast.Avatar).Select((looks, i) =>

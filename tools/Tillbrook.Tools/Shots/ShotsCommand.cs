@@ -6,6 +6,7 @@ public static class ShotsCommand
     /// <summary>In the order of their names. <c>--only</c> takes the sets whose name contains its word.</summary>
     private static readonly (string Name, Action<Studio> Take)[] Sets =
     [
+        ("cars", ModelShots.Cars),
         ("field", FieldShots.Take),
         ("kit", KitShots.Take),
         .. MapShots.Sets,

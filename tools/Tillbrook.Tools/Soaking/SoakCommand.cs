@@ -11,8 +11,13 @@ public static class SoakCommand
     private static readonly (string Name, Func<int, Save> SaveOf)[] Stages =
     [
         ("barely started", Saves.OnMap),
+        ("understaffed", Understaffed),
         ("fully upgraded", map => Saves.Maxed(map).WithVault(EVault.Tip)),
     ];
+
+    /// <summary>Every field and every customer, but only the workers that the map starts with.</summary>
+    public static Save Understaffed(int map) =>
+        Saves.ArrivedAt(map).WithFields().WithUpgrades(EUpgradeType.NewCustomer, EUpgradeType.NewCar, EUpgradeType.NewTable);
 
     public static bool Run(Arguments arguments)
     {

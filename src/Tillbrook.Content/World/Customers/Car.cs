@@ -18,12 +18,17 @@ public static class Car
     private const float DriverScale = 0.82f;
     private const float SecondsPerWheelTurn = 0.62f;
 
+    // A waiting driver turns to the shop, and so to the camera.
+    private const float WidestLook = 62;
+    private const float LookDegreesPerSecond = 260;
+    private const float ChinUp = -16;
+
     private static readonly Mesh Shadow = Model.Of(m => m.Box(Width - 0.15f, 0.9f, Length - 0.1f, Color.White, 0.3f).Up(0.2f));
 
     public static CarClientController Build(CarModel model)
     {
         var node = new Node("Car");
-        var (body, animator) = Assemble(node, model);
+        var (body, animator) = Assemble(node, model, Dice.Cosmetic);
         var follower = node.Add(new PathFollower());
         node.Add(new CarAnimationPath(animator, follower));
 
@@ -37,16 +42,17 @@ public static class Car
     }
 
     /// <summary>Builds the toy under a node that, like everything on a path, faces backwards.</summary>
-    public static (MeshView Body, ClipPlayer Animator) Assemble(Node parent, CarModel model)
+    public static (MeshView Body, ClipPlayer Animator) Assemble(Node parent, CarModel model, Dice dice)
     {
         var toy = parent.Child("Toy", yaw: 180);
         toy.Add(new ShadowCaster(Shadow));
         var body = toy.Part("Body", model.Body);
         var wheels = new[] { model.Front, model.Rear }.SelectMany(axle => new[] { Wheel(axle, -1), Wheel(axle, 1) }).ToArray();
-        Seat(body.Node.Child("Driver", model.Seat), Dice.Cosmetic.Pick(Cast.Customers));
+        var head = Seat(body.Node.Child("Driver", model.Seat), dice.Pick(Cast.Customers), dice.Pick(Cast.ShirtColors));
+        float headYaw = 0;
 
         return (body, toy.Add(new ClipPlayer(
-            new Clip(WalkAnimation.Idle, 0.3f, t => Rock(0.008f, t)) { Loops = true },
+            new Clip(WalkAnimation.Idle, 0.3f, Stand) { Loops = true },
             new Clip(WalkAnimation.Walk, SecondsPerWheelTurn, Roll) { Loops = true })));
 
         Node Wheel(Axle axle, int side)
@@ -58,20 +64,31 @@ public static class Car
 
         void Rock(float height, float t) => body.Node.LocalPosition = Vector3.UnitY * height * Maths.Sin(360 * t);
 
+        void Stand(float t)
+        {
+            Rock(0.008f, t);
+            Look(Math.Clamp(Maths.DeltaAngle(toy.Yaw, 180), -WidestLook, WidestLook));
+        }
+
+        void Look(float yaw)
+        {
+            headYaw = Maths.MoveTowards(headYaw, yaw, LookDegreesPerSecond * Time.Delta);
+            head.LocalRotation = Maths.Euler(ChinUp, headYaw, 0);
+        }
+
         void Roll(float t)
         {
+            Look(0);
             Rock(0.025f, 2 * t);
             foreach (var wheel in wheels)
                 wheel.LocalRotation = Maths.Euler(360 * t, 0, 0);
         }
     }
 
-    private static void Seat(Node seat, Looks looks)
+    private static Node Seat(Node seat, Looks looks, Color shirt)
     {
         seat.SetScale(DriverScale);
-        seat.Part("Torso", looks.Torso).Tint = Dice.Cosmetic.Pick(Cast.ShirtColors);
-
-        // Tipped back, so that the face shows from above.
-        seat.Part("Head", looks.Head, new(0, BodyParts.TorsoHeight + BodyParts.HeadRadius - 0.12f, 0)).Node.LocalRotation = Maths.Euler(-14, 0, 0);
+        seat.Part("Torso", looks.Torso).Tint = shirt;
+        return seat.Part("Head", looks.Head, new(0, BodyParts.TorsoHeight + BodyParts.HeadRadius - 0.12f, 0)).Node;
     }
 }

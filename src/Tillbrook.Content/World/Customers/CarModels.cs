@@ -25,7 +25,7 @@ public static class CarModels
     {
         m.Panel(1.5f, 0.66f, 3, 0.28f).Up(0.26f);
         m.Dome(0.68f, Color.White, 12).Tinted().Scale(0.95f, 0.32f, 0.85f).At(0, 0.84f, 0.86f);
-        m.Box(0.24f, 0.03f, 0.8f, Cream, 0.01f).Pitch(7).At(0, 1.02f, 0.92f);
+        m.Dome(0.68f, Cream, 12).Scale(0.3f, 0.36f, 0.88f).At(0, 0.84f, 0.86f);
         m.Wings(Front);
         m.Wings(Rear);
         m.Cockpit(1.06f, 1.1f).At(0, 0.92f, -0.2f);
@@ -98,7 +98,8 @@ public static class CarModels
         m.Panel(0.98f, 0.72f, 1.55f, 0.2f).At(0, 0.56f, 0.72f);
         m.Row(3, new(0, 0, 0.2f), _ => m.Box(1, 0.26f, 0.08f, Iron, 0)).At(0, 0.78f, 0.9f);
         m.Panel(1.2f, 0.6f, 1.25f, shade: 0.1f).At(0, 0.6f, -0.7f);
-        m.Wings(BigRear with { Radius = 0.7f }, shade: 0);
+        m.Panel(0.46f, 0.14f, 1.1f, 0.06f).At(0.74f, 1.34f, BigRear.Z).Mirrored();
+        m.Panel(0.12f, 0.3f, 1.1f, 0.05f).At(0.54f, 1.12f, BigRear.Z).Mirrored();
         m.Cockpit(0.86f, 1).At(0, 1.2f, -0.68f);
         m.Face(1.06f).At(0, 0.88f, 1.5f);
         m.Cylinder(0.07f, 0.8f, Steel, 6).At(0.26f, 1.2f, 0.85f);

@@ -57,7 +57,7 @@ public static class CarParts
         });
 
         /// <summary>A mudguard over each wheel of an axle.</summary>
-        public Piece Wings(Axle axle, float shade = 0.14f) => m.Dome(axle.Radius + 0.12f, Color.White.Darker(shade)).Tinted()
+        public Piece Wings(Axle axle) => m.Dome(axle.Radius + 0.12f, Color.White.Darker(0.14f)).Tinted()
             .Scale(0.24f / (axle.Radius + 0.12f), 0.72f, 1.1f).At(Car.Width / 2 - 0.18f, axle.Radius * 1.45f, axle.Z).Mirrored();
     }
 }

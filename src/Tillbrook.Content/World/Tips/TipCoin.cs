@@ -2,11 +2,12 @@ using Tillbrook.Game.World.Tips;
 
 namespace Tillbrook.Content.World.Tips;
 
-/// <summary>A fat gold coin that turns and bobs over the counter, with its worth above it.</summary>
+/// <summary>A fat gold coin that turns and bobs over the counter, with its worth at its foot, clear of the customer's face.</summary>
 public static class TipCoin
 {
     private const float Radius = 0.44f;
-    private const float Hover = Radius + 0.16f;
+    private const float Hover = Radius + 0.24f;
+    private const float WorthSize = 26;
 
     private static readonly Mesh Coin = Model.Of(m =>
     {
@@ -23,10 +24,10 @@ public static class TipCoin
         var node = new Node("Tip");
         var coin = node.Part("Coin", Coin).Node;
         var animator = node.Add(new ClipPlayer(new Clip(TipItem.CoinClip, 2, Pose) { Loops = true }));
-        node.Add(new Collider(1.3f, 2, 1.3f));
+        node.Add(new Collider(1.4f, 1.4f, 1.4f));
         node.Add(new PopsIn());
 
-        var worth = node.AddChild(Kit.Text(out var label, TextSize.Small).Outlined().InWorld(Order.WorldLabel, Vector3.UnitY * 1.85f));
+        var worth = node.AddChild(Kit.Text(out var label, WorthSize).Outlined().InWorld(Order.WorldLabel));
         return node.Add(new TipItem(animator, worth.Add(new UILookAt()), label));
 
         void Pose(float t)
