@@ -1,4 +1,6 @@
 using Tillbrook.Content.Progression.Upgrades;
+using Tillbrook.Game.Economy;
+using Tillbrook.Game.Screens.Main;
 using Tillbrook.Tools.Driving;
 
 namespace Tillbrook.Tools.Shots;
@@ -25,12 +27,21 @@ public static class MainScreenShots
             game.OpenUpgrades();
             studio.Shoot(game, "upgrades-gems");
         });
-        Play(studio, Saves.Maxed(3).WithGold(123.4e9).WithGems(1250), game =>
+        Play(studio, Saves.Maxed(3).WithGold(123.4e9).WithGems(1250).WithKey(EconomyController.ALL_PROFIT_X2_FOREVER, "true"), game =>
         {
-            studio.Shoot(game, "main-screen-ready");
+            ShowRunningTimers();
+            studio.Shoot(game, "main-screen-busy");
             game.OpenUpgrades();
             studio.Shoot(game, "upgrades-done");
         });
+    }
+
+    private static void ShowRunningTimers()
+    {
+        BottomPanel.Instance.SetTimeBoost(272);
+        BottomPanel.Instance.SetStateTimerBoost(true);
+        CurrencyPanel.Instance.SetStateBoostReward(true);
+        UpperPanel.Instance.StartTimerFillSkill(EconomyController.GetSpriteItem(EItemType.Corn), secondsLeft: () => 120);
     }
 
     private static void Play(Studio studio, Save save, Action<TestGame> scenes)
