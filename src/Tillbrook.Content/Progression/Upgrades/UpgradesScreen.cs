@@ -16,7 +16,7 @@ public sealed class UpgradesScreen
         var window = Kit.Window("upgrades",
                 Kit.Well(Kit.Column(Kit.Scroll(out var list, Kit.Column(14)).Flexing())).Padded(14).Flexing().With(allBought),
                 Banner(out var banner))
-            .Colored(Palette.Green).High(1400);
+            .Colored(Palette.Green).High(1340);
 
         var modal = window.Install(scene, new UpgradesModal(window.Frame, new(list, () => Row(Palette.Paper, Palette.Green), allBought, banner)));
         scene.Add(new UpgradesController(modal));
@@ -28,7 +28,7 @@ public sealed class UpgradesScreen
 
     private static UpgradesItem Row(Color card, Color button, params Widget[] beforePrice) => Kit.Card(
             Kit.Row(16,
-                Kit.Tile(out var icon, 132, Palette.Glass).With(Kit.Picture(out var kind, 68).On(Anchor.BottomRight, -18, -20)),
+                Kit.Tile(out var icon, 132, Palette.Glass).With(Kit.Picture(out var kind, 68).On(Anchor.BottomRight, -26, -24)),
                 Kit.Column(0,
                     Kit.Text(out var title, 38).Left().Wrapping(),
                     Kit.Text(out var about, TextSize.Small).Left().Wrapping().Soft()).Flexing(),

@@ -21,7 +21,7 @@ public static class MainScreen
             Kit.IconButton(out var shop, Icons.Shop, CornerButton).At(Anchor.TopLeft, Margin, Margin),
             Kit.IconButton(out var settings, Icons.Gear, CornerButton).At(Anchor.TopRight, -Margin, Margin),
             SideColumn().At(Anchor.TopLeft, Margin, ColumnsTop).As(out var left),
-            SideColumn(SkillEntry(out var upper)).At(Anchor.TopRight, -Margin, ColumnsTop).As(out var right),
+            SideColumn(SkillEntry(out var upper)).With(upper).At(Anchor.TopRight, -Margin, ColumnsTop).As(out var right),
             Kit.IconButton(out var debugMenu, MainScreenIcons.Ladybird, CornerButton).At(Anchor.BottomLeft, Margin, -260).Hidden(),
             BottomBar.Build(out var bottom).At(Anchor.Bottom, 0, -Margin - 10));
 
@@ -32,15 +32,16 @@ public static class MainScreen
 
     private static Widget SideColumn(params Widget[] entries) => Kit.Column(40, entries).Wide(SideEntry.Side);
 
-    /// <summary>The panel sits on a holder that stays active, so that it can bring back the button that it has hidden.</summary>
+    /// <summary>The panel belongs on the column, which stays active when the button is hidden.</summary>
     private static Widget SkillEntry(out UpperPanel panel)
     {
-        var entry = Kit.SideEntry(MainScreenIcons.PopularDish, Palette.Orange);
+        var entry = Kit.SideEntry(MainScreenIcons.PopularDish, Palette.Straw);
         var ring = new Image(Surfaces.Ring) { Fill = FillMethod.Radial };
+        entry.Icon.Widget.Sized(SideEntry.Side * 0.66f);
         entry.Root.With(
-            Kit.Picture(out var dish, SideEntry.Side * 0.6f).On(Anchor.BottomLeft, 14, -22).Hidden());
-        entry.Root.AddChild(new Widget("Ring").Sized(SideEntry.Side + 4).With(ring).Hidden()).SiblingIndex = entry.Icon.Node.SiblingIndex;
-        panel = new UpperPanel(new(entry.Button, ring, dish, Palette.Green, Palette.Iron.Lighter(0.25f)));
-        return Kit.Column(entry.Root).With(panel);
+            new Widget("Ring").Sized(SideEntry.Side - 10).With(ring).Hidden(),
+            Kit.Picture(out var dish, SideEntry.Side * 0.6f).On(Anchor.BottomLeft, 10, -18).Hidden());
+        panel = new UpperPanel(new(entry.Button, ring, dish, Palette.DarkLeaf, Palette.Iron.Lighter(0.25f)));
+        return entry.Root;
     }
 }
