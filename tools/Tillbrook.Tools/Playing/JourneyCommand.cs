@@ -27,9 +27,10 @@ public static class JourneyCommand
         if (!runs[^1].IsFinished)
             Console.WriteLine($"stuck with {Holdings(GameStorage.user)}");
 
+        int finished = runs.Count(run => run.IsFinished);
         int misses = runs.Count(run => run.Miss != null) + (from == 1 && !IsWholeWithinGoal(runs) ? 1 : 0);
         Console.WriteLine(FormattableString.Invariant(
-            $"journey: {runs.Count(run => run.IsFinished)} of {maps} maps in {runs.Sum(run => run.Minutes):0} min, seed {seed}, {misses} misses"));
+            $"journey: {finished} of {maps} maps in {runs.Sum(run => run.Minutes):0} min, seed {seed}, {misses} misses"));
         return misses == 0;
     }
 

@@ -11,15 +11,17 @@ public sealed class UpgradesScreen
 
     public static UpgradesScreen AddTo(Scene scene)
     {
-        var allBought = Kit.Column(Kit.Showcase(300, Kit.Picture(Icons.GoldStar, 190)), Kit.Paragraph("upgrades_all_bought", TextSize.Large))
+        var allBought = Kit.Column(
+                Kit.Showcase(300, Kit.Picture(Icons.GoldStar, 190)),
+                Kit.Paragraph("upgrades_all_bought", TextSize.Large))
             .Wide(Kit.BodyWidth - 120).At(Anchor.Center).Hidden();
         var window = Kit.Window("upgrades",
                 Kit.Well(Kit.Column(Kit.Scroll(out var list, Kit.Column(14)).Flexing())).Padded(14).Flexing().With(allBought),
                 Banner(out var banner))
             .Colored(Palette.Green).High(1340);
 
-        var modal = window.Install(scene, new UpgradesModal(window.Frame, new(list, () => Row(Palette.Paper, Palette.Green), allBought, banner)));
-        scene.Add(new UpgradesController(modal));
+        var parts = new UpgradesModal.Parts(list, () => Row(Palette.Paper, Palette.Green), allBought, banner);
+        scene.Add(new UpgradesController(window.Install(scene, new UpgradesModal(window.Frame, parts))));
         return new UpgradesScreen(window.Body);
     }
 
