@@ -10,21 +10,7 @@ namespace Tillbrook.Tools.Shots;
 /// <summary>Contact sheets of the models.</summary>
 public static class ModelShots
 {
-    private const int ProductsPerSheet = 21;
-
     private static readonly int[] CarYaws = [0, 90, 210];
-
-    public static void Products(Studio studio)
-    {
-        foreach (var (sheet, products) in ProductCatalogue.All.Chunk(ProductsPerSheet).Index())
-        {
-            studio.Sheet($"products-{sheet + 1}", columns: 8, cellPixels: 170, products.SelectMany(product => new (string, Sprite)[]
-            {
-                (product.Type.ToString(), product.Icon),
-                ($"{product.Source.AtRest.Geometry.Indices.Length / 3} triangles", new ModelSprite(product.Source.AtRest) { Yaw = 0, Pitch = FarmView.Tilt }),
-            }));
-        }
-    }
 
     public static void Cars(Studio studio) => studio.Sheet("cars", columns: CarModels.All.Count, cellPixels: 280,
         CarYaws.SelectMany(yaw => CarModels.All.Select((model, i) =>

@@ -12,7 +12,7 @@ public static class ShotsCommand
         .. MapShots.Sets,
         ("main-screen", MainScreenShots.Take),
         ("people", ModelShots.People),
-        ("products", ModelShots.Products),
+        ("products", ProductShots.Take),
         ("services", ServicesShots.Take),
         ("startup", StartupShots.Take),
     ];

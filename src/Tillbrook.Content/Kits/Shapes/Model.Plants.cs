@@ -34,18 +34,21 @@ public sealed partial class Model
                 Quad(High(0), High(1), High(2), High(3));
 
                 int Low(int i) => Corner(facet[i], normal, groove);
-                int High(int i) => Corner(Vector3.Lerp(middle, facet[i], KnobSize) + normal * height, normal, i < 2 ? color : color.Lighter(0.35f));
+                int High(int i) => Corner(Vector3.Lerp(middle, facet[i], KnobSize) + normal * height, normal,
+                    i < 2 ? color : color.Lighter(0.35f));
             }
         }
 
-        Vector3 Point(int row, int side) => Maths.DirectionOf(360f * side / sides) * profile[row].Radius + Vector3.UnitY * profile[row].Y;
+        Vector3 Point(int row, int side) =>
+            Maths.DirectionOf(360f * side / sides) * profile[row].Radius + Vector3.UnitY * profile[row].Y;
     });
 
     /// <summary>
     /// A broad leaf with a round tip, laid out as <see cref="Leaf"/> is. A negative <paramref name="droop"/> curls it upwards;
     /// <paramref name="cup"/> lifts its edges by that share of its width. It has 24 triangles, and 9 more with veins.
     /// </summary>
-    public Piece RoundLeaf(float length, float width, Color color, float droop = 30, float cup = 0.15f, Color? veins = null) => Group(() =>
+    public Piece RoundLeaf(float length, float width, Color color, float droop = 30, float cup = 0.15f,
+        Color? veins = null) => Group(() =>
     {
         const float VeinLift = 0.014f;
         float[] spine = [0, 0.3f, 0.62f, 1];

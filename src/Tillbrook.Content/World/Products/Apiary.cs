@@ -14,7 +14,7 @@ public static class Apiary
             HoneyJar(m, 12);
             m.Disc(0.17f, Cream, 6).Pitch(90).At(0, 0.28f, 0.35f).Yaw(20);
             m.Disc(0.11f, Amber.Darker(0.15f), 6).Pitch(90).At(0, 0.28f, 0.356f).Yaw(20);
-            Bee(m).Scale(0.95f).Yaw(-65).Roll(-15).At(0.26f, 0.8f, 0.14f);
+            Bee(m).Scale(0.85f).Yaw(-65).Roll(-15).At(0.16f, 0.86f, 0.02f);
         }),
         new MachineLook(
             Model.Of(m =>
@@ -24,11 +24,13 @@ public static class Apiary
                 {
                     m.Lathe(DarkWood, 6, (0.5f, 0), (0.42f, 0.3f));
                     foreach (var (ring, radius) in ((float[])[0.58f, 0.58f, 0.5f, 0.36f]).Index())
-                        m.Lathe(Gold, 9, (radius - 0.07f, 0), (radius, 0.13f), (radius - 0.12f, 0.27f)).Shade(Amber.Darker(0.2f)).Up(0.26f + 0.24f * ring);
+                        m.Lathe(Gold, 9, (radius - 0.07f, 0), (radius, 0.13f), (radius - 0.12f, 0.27f))
+                            .Shade(Amber.Darker(0.2f)).Up(0.26f + 0.24f * ring);
                     m.Lathe(Gold, 9, (0.25f, 1.24f), (0, 1.36f));
                     m.Disc(0.16f, Ink, 8).Pitch(85).At(0, 0.48f, 0.585f);
                 }).At(0.16f, Pens.Floor, -0.16f);
-                m.Repeat(2, i => m.Star(0.13f, 0.02f, i == 0 ? Snow : Pink).Pitch(-70).At(0.62f - 0.36f * i, 0.2f, 0.6f + 0.08f * i));
+                m.Repeat(2, i => m.Star(0.13f, 0.02f, i == 0 ? Snow : Pink).Pitch(-70)
+                    .At(0.62f - 0.36f * i, 0.2f, 0.6f + 0.08f * i));
             }),
             Model.Of(m => HoneyJar(m, 7)),
             Model.Of(m => m.Around(2, i => Bee(m).Yaw(90).At(0, 0.3f * i, 0.56f)).Yaw(70)), new(0.06f, 1.25f, -0.06f))
@@ -47,7 +49,9 @@ public static class Apiary
             Candle(m, 12).At(0.1f, 0, -0.08f);
             Comb(m, 3).Pitch(70).Yaw(15).At(-0.18f, 0.24f, 0.22f);
         }),
-        Machines.Of(m => Candle(m, 6), m =>
+        Machines.Of(
+            product: m => Candle(m, 6),
+            machine: m =>
             {
                 m.Lathe(Iron, 8, (0.46f, 0), (0.42f, 0.36f));
                 m.Patch(0.3f, 0.2f, Orange).Pitch(85).At(0, 0.15f, 0.425f);
@@ -56,23 +60,26 @@ public static class Apiary
                 m.Box(1.3f, 0.1f, 0.1f, Wood, bevel: 0).At(0, 1.72f, -0.1f);
                 Comb(m, 3).Pitch(45).At(0.34f, 0.22f, 0.76f);
             },
-            m =>
+            moving: m =>
             {
                 m.Box(1.1f, 0.07f, 0.07f, PaleWood, bevel: 0).Up(0.55f);
-                m.Row(4, new Vector3(0.24f, 0, 0), _ => m.Lathe(Cream, 5, (0, 0), (0.095f, 0.03f), (0.075f, 0.42f), (0, 0.56f)).Shade(Beeswax));
-            }, new(0, 1.05f, -0.04f)) with
+                m.Row(4, new Vector3(0.24f, 0, 0), _ => m.Lathe(Cream, 5, (0, 0), (0.095f, 0.03f), (0.075f, 0.42f), (0, 0.56f))
+                    .Shade(Beeswax));
+            },
+            movesAt: new(0, 1.05f, -0.04f)) with
         { Stroke = new(0, -0.42f, 0) });
 
     private static Piece HoneyJar(Model m, int sides) => m.Group(() =>
     {
         m.Lathe(Amber.Lighter(0.15f), sides, (0.25f, 0), (0.35f, 0.14f), (0.35f, 0.42f), (0.24f, 0.56f)).Shade(Color.Hex(0xF58A0A));
-        m.Lathe(Red, sides, (0.33f, 0.5f), (0.27f, 0.58f), (0.28f, 0.68f), (0, 0.7f));
+        m.Lathe(Cream, sides, (0.27f, 0.53f), (0.22f, 0.59f), (0.23f, 0.68f), (0, 0.7f));
     });
 
     private static Piece Bee(Model m) => m.Group(() =>
     {
         (float, float)[] profile = [(0, -0.24f), (0.11f, -0.13f), (0.14f, -0.04f), (0.14f, 0.05f), (0.11f, 0.13f), (0, 0.2f)];
-        m.Repeat(profile.Length - 1, i => m.Lathe(i % 2 == 0 ? Coal : Color.Hex(0xFFE02E), 6, profile[i], profile[i + 1])).Pitch(90);
+        m.Repeat(profile.Length - 1, i => m.Lathe(i % 2 == 0 ? Coal : Color.Hex(0xFFE02E), 6, profile[i], profile[i + 1]))
+            .Pitch(90);
         m.Lathe(Snow, 4, (0, 0), (0.11f, 0.17f), (0, 0.26f)).Scale(0.3f, 1, 1).Roll(-38).Up(0.08f).Mirrored();
     });
 

@@ -29,15 +29,17 @@ public static class Berries
             m.Rod(Vector3.Zero, new(0.05f, 0.28f, 0), 0.03f, DarkWood);
             m.RoundLeaf(0.38f, 0.34f, Leaf, veins: PaleLeaf).Pitch(-80).Yaw(180).Roll(55).At(0, 0.12f, 0.04f);
         }).Roll(-14).Up(0.7f)),
-        Gardens.Bed(m =>
+        Gardens.Bed(m => m.Group(() =>
         {
             m.Box(0.11f, 1.4f, 0.11f, Wood, bevel: 0).At(0.68f, 0, -0.1f).Mirrored();
             m.Box(1.6f, 0.09f, 0.09f, PaleWood, bevel: 0).At(0, 1.25f, -0.1f);
             m.Tube(DarkWood, 4, (new(0, 0, 0), 0.1f), (new(0.08f, 0.6f, -0.1f), 0.07f), (new(0, 1.3f, -0.1f), 0.06f));
-            m.Row(5, new Vector3(0.3f, 0, 0), i => m.RoundLeaf(0.5f, 0.46f, i % 2 == 0 ? Leaf : DarkLeaf).Pitch(-25).Yaw(200 - 10 * i).Up(i % 2 * 0.04f))
+            m.Row(5, new Vector3(0.3f, 0, 0), i =>
+                m.RoundLeaf(0.5f, 0.46f, i % 2 == 0 ? Leaf : DarkLeaf).Pitch(-25).Yaw(200 - 10 * i).Up(i % 2 * 0.04f))
                 .At(0, 1.32f, 0.05f);
-            m.Row(2, new Vector3(0.8f, 0, 0), _ => Bunch(m, 3, color => m.Bead(0.135f, color)).Scale(1.2f).Pitch(-32)).At(0, 1.1f, 0.14f);
-        }));
+            m.Row(2, new Vector3(0.84f, 0, 0), _ => Bunch(m, 3, color => m.Bead(0.135f, color)).Scale(1.25f).Pitch(-32))
+                .At(0, 1.15f, 0.14f);
+        }).At(0, 0, 0.26f)));
 
     public static Product Blueberry { get; } = new(EItemType.Blueberry,
         Model.Of(m =>
@@ -52,12 +54,14 @@ public static class Berries
                 }).Pitch(45).Yaw(20 + 120 * at.X).At(at);
             }
         }),
-        Gardens.Bush(Color.Hex(0x4CB060), m => m.Around(3, i => m.Bead(0.135f, BlueSkin.Lighter(0.08f * i)).At(0, 0, 0.125f)).Pitch(40)));
+        Gardens.Bush(Color.Hex(0x4CB060), m => m.Around(3, i => m.Bead(0.135f, BlueSkin.Lighter(0.08f * i)).At(0, 0, 0.125f))
+            .Pitch(40)));
 
     public static Product LingonBerry { get; } = new(EItemType.LingonBerry,
         Model.Of(m =>
         {
-            m.Repeat(4, i => m.RoundLeaf(0.42f, 0.24f, i % 2 == 0 ? DarkLeaf : Leaf, 10, veins: PaleLeaf).Pitch(-85).Yaw(185).Roll(44 * i - 66))
+            m.Repeat(4, i => m.RoundLeaf(0.42f, 0.24f, i % 2 == 0 ? DarkLeaf : Leaf, 10, veins: PaleLeaf).Pitch(-85).Yaw(185)
+                .Roll(44 * i - 66))
                 .At(0, 0.5f, -0.08f);
             m.Repeat(6, i => m.Group(() =>
             {
@@ -65,7 +69,8 @@ public static class Berries
                 m.Disc(0.03f, Coal, 5).Up(0.152f).Pitch(70).Yaw(40 * i % 70 - 10);
             }).At(0, i == 0 ? 0 : 0.23f, i == 0 ? 0.13f : 0).Roll(72 * i + 36)).At(0, 0.33f, 0.06f);
         }),
-        Gardens.Bush(Color.Hex(0x1F7444), m => m.Around(3, i => m.Bead(0.12f, LingonRed.Lighter(0.07f * i)).At(0, 0, 0.115f)).Pitch(40)));
+        Gardens.Bush(Color.Hex(0x1F7444), m => m.Around(3, i => m.Bead(0.12f, LingonRed.Lighter(0.07f * i)).At(0, 0, 0.115f))
+            .Pitch(40)));
 
     /// <summary>Rows of berries that narrow to one, hanging from the origin.</summary>
     private static Piece Bunch(Model m, int rows, Func<Color, Piece> berry) => m.Group(() =>
@@ -87,8 +92,10 @@ public static class Berries
 
     private static Piece MelonSlice(Model m) => m.Group(() =>
     {
-        foreach (var (radius, depth, color) in ((float, float, Color)[])[(0.4f, 0.1f, DarkLeaf), (0.36f, 0.12f, Cream), (0.32f, 0.14f, Red)])
-            m.Prism(depth, color, [.. Enumerable.Range(0, 9).Select(i => (radius * Maths.Cos(22.5f * i), 0.1f * (0.4f - radius) - radius * Maths.Sin(22.5f * i)))]);
+        (float, float, Color)[] places = [(0.4f, 0.1f, DarkLeaf), (0.36f, 0.12f, Cream), (0.32f, 0.14f, Red)];
+        foreach (var (radius, depth, color) in places)
+            m.Prism(depth, color, [.. Enumerable.Range(0, 9)
+                .Select(i => (radius * Maths.Cos(22.5f * i), 0.1f * (0.4f - radius) - radius * Maths.Sin(22.5f * i)))]);
         m.Repeat(4, i => m.Disc(0.025f, Coal, 5).Scale(1, 1, 1.6f).Pitch(90).At(0, -0.19f, 0.075f).Roll(36 * i - 54));
     });
 }

@@ -24,11 +24,14 @@ public sealed record CoopLook(Mesh Still, Mesh Growing, Mesh Bird) : GroundItemL
         var walker = body.Child("Walker", Indoors);
         var bird = walker.Part("Bird", Bird).Node;
         var gait = bird.Add(new ClipPlayer(
-            new Clip(ChickenItemController.ChickenWalkAnim, 0.25f, t => bird.LocalRotation = Maths.Euler(0, 0, 12 * Maths.Sin(360 * t)))
+            new Clip(ChickenItemController.ChickenWalkAnim, 0.25f, t =>
+                bird.LocalRotation = Maths.Euler(0, 0, 12 * Maths.Sin(360 * t)))
             {
                 Loops = true,
             },
-            new Clip(ChickenItemController.ChickenIdleAnim, 2.6f, t => bird.LocalRotation = Maths.Euler(Peck(t), 0, 0)) { Loops = true }));
+            new Clip(ChickenItemController.ChickenIdleAnim, 2.6f, t =>
+                bird.LocalRotation = Maths.Euler(Peck(t), 0, 0))
+            { Loops = true }));
 
         var arrival = root.Add(new AnimationEndHelper());
         parts = Animated(root, parts, Sway(parts),

@@ -6,10 +6,11 @@ namespace Tillbrook.Content.World.Products;
 /// <summary>Each is built round the origin with its head towards +X and its side to the front.</summary>
 public static class Fishes
 {
-    public static Product Trout { get; } = Fish(EItemType.Trout, Water, Color.Hex(0x7CBF4E), m => m.Group(() =>
+    public static Product Trout { get; } = Fish(EItemType.Trout, Water, Wood, m => m.Group(() =>
     {
         Body(m, 0.2f, back: Color.Hex(0x5E9A3A), side: Color.Hex(0xFF9CA0), fins: Color.Hex(0x8FB040));
-        foreach (var (x, y) in ((float, float)[])[(0.14f, 0.1f), (0.03f, 0.13f), (-0.06f, 0.08f), (-0.16f, 0.07f), (0.05f, 0.03f)])
+        (float, float)[] places = [(0.14f, 0.1f), (0.03f, 0.13f), (-0.06f, 0.08f), (-0.16f, 0.07f), (0.05f, 0.03f)];
+        foreach (var (x, y) in places)
             m.Disc(0.022f, Coal, 4).Pitch(90).At(x, y, 0.135f - 0.3f * y);
     }));
 
@@ -23,8 +24,10 @@ public static class Fishes
     public static Product SeaBass { get; } = Fish(EItemType.SeaBass, Color.Hex(0x2A8FE0), Straw.Lighter(0.3f), m => m.Group(() =>
     {
         Body(m, 0.26f, back: Color.Hex(0x4A6C9C), side: Color.Hex(0xD4E4F2), fins: Color.Hex(0x38507C));
-        m.Row(4, new Vector3(0.1f, 0, 0), i => m.Cone(0.07f, 0.2f + 0.03f * i, Color.Hex(0x38507C), 3).Scale(1, 1, 0.4f).Roll(22)).At(0.06f, 0.19f, 0);
-        m.Row(3, new Vector3(0.11f, 0, 0), i => m.Flat(Color.Hex(0x4A6C9C), (-0.028f, -0.11f), (0.028f, -0.11f), (0, 0.07f)).Pitch(80).At(0, 0.04f, 0.01f * i))
+        m.Row(4, new Vector3(0.1f, 0, 0), i => m.Cone(0.07f, 0.2f + 0.03f * i, Color.Hex(0x38507C), 3).Scale(1, 1, 0.4f)
+            .Roll(22)).At(0.06f, 0.19f, 0);
+        m.Row(3, new Vector3(0.11f, 0, 0), i => m.Flat(Color.Hex(0x4A6C9C), (-0.028f, -0.11f), (0.028f, -0.11f), (0, 0.07f))
+            .Pitch(80).At(0, 0.04f, 0.01f * i))
             .At(0, 0, 0.14f);
     }));
 
@@ -34,7 +37,8 @@ public static class Fishes
     private static Piece Body(Model m, float height, Color back, Color side, Color fins) => m.Group(() =>
     {
         const float HalfWidth = 0.13f;
-        m.Lathe(side, 10, (0, -0.42f), (0.28f, -0.38f), (0.75f, -0.16f), (1, 0.08f), (0.92f, 0.26f), (0.8f, 0.31f), (0.42f, 0.45f), (0, 0.51f))
+        m.Lathe(side, 10, (0, -0.42f), (0.28f, -0.38f), (0.75f, -0.16f), (1, 0.08f), (0.92f, 0.26f), (0.8f, 0.31f), (0.42f,
+            0.45f), (0, 0.51f))
             .Paint((point, skin) => point.X < -0.1f ? back : point.X > 0.45f ? Cream : skin)
             .Scale(height, 1, HalfWidth).Roll(-90);
         m.Prism(0.05f, fins, (-0.32f, 0), (-0.62f, 0.24f), (-0.54f, 0), (-0.62f, -0.24f));

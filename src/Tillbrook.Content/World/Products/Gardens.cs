@@ -4,7 +4,7 @@ namespace Tillbrook.Content.World.Products;
 public static class Gardens
 {
     private const float SoilHeight = 0.22f;
-    private const float CrownHeight = 1.42f;
+    private const float CrownHeight = 1.29f;
 
     private static readonly Mesh Frame = Model.Of(m =>
     {
@@ -17,8 +17,8 @@ public static class Gardens
 
     private static readonly Mesh Trunk = Model.Of(m =>
     {
-        m.Lathe(Palette.Soil.Lighter(0.1f), 10, (0.68f, 0), (0.55f, 0.1f), (0, 0.14f));
-        m.Lathe(Palette.Wood.Darker(0.12f), 6, (0.32f, 0.1f), (0.18f, 0.36f), (0.16f, CrownHeight));
+        m.Lathe(Palette.Soil, 12, (0.62f, 0), (0.52f, 0.1f), (0, 0.12f));
+        m.Lathe(Palette.Wood.Lighter(0.1f), 6, (0.32f, 0.1f), (0.18f, 0.36f), (0.16f, CrownHeight));
     });
 
     /// <summary>The clumps of a crown, and the way in which each shows its fruit.</summary>
@@ -40,7 +40,8 @@ public static class Gardens
         BedOf(plant, new(0.42f, 0.42f), new(-0.38f, 0.46f), new(0.38f, -0.36f), new(-0.42f, -0.32f));
 
     /// <summary>A bed with two plants behind and one before the gap between them.</summary>
-    public static GroundItemLook BedOfThree(Func<Model, Piece> plant) => BedOf(plant, new(0.43f, -0.22f), new(0, 0.42f), new(-0.43f, -0.22f));
+    public static GroundItemLook BedOfThree(Func<Model, Piece> plant) =>
+        BedOf(plant, new(0.43f, -0.1f), new(0, 0.46f), new(-0.43f, -0.1f));
 
     /// <summary>A bed with a large plant in two opposite corners.</summary>
     public static GroundItemLook BedOfTwo(Func<Model, Piece> plant) => BedOf(plant, new(0.34f, 0.34f), new(-0.34f, -0.24f));
@@ -54,9 +55,11 @@ public static class Gardens
     {
         foreach (var (at, radius, _) in Clumps.Take(3))
             Clump(m, radius, leaves).At(at * 0.9f + new Vector3(0, 0.3f, -0.05f));
-        foreach (var (x, y, z) in ((float, float, float)[])[(0.16f, 0.98f, 0.08f), (-0.3f, 0.85f, -0.02f), (0.52f, 0.52f, 0.32f), (-0.48f, 0.46f, 0.38f), (0, 0.48f, 0.5f)])
+        (float, float, float)[] places =
+            [(0.16f, 0.98f, 0.08f), (-0.3f, 0.85f, -0.02f), (0.52f, 0.52f, 0.32f), (-0.48f, 0.46f, 0.38f), (0, 0.48f, 0.5f)];
+        foreach (var (x, y, z) in places)
             fruit(m).At(x, y, z);
-        m.Around(5, _ => m.Leaf(0.42f, 0.3f, leaves.Lighter(0.1f)).Pitch(-25).At(0, 0.1f, 0.45f));
+        m.Repeat(4, i => m.Leaf(0.46f, 0.34f, leaves.Lighter(0.1f)).Pitch(-20).At(0, 0.06f, 0.42f).Yaw(32 * i - 48));
     });
 
     private static GroundItemLook BedOf(Func<Model, Piece> plant, params Vector2[] places) =>

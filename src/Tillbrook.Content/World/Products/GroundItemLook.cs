@@ -41,15 +41,16 @@ public record GroundItemLook(Mesh Still, Mesh Growing)
         t => parts.ScaleObj!.LocalRotation = Maths.Euler(0, 0, 3 * Maths.Sin(720 * t));
 
     /// <summary>Gives the spot its animator, which repeats <paramref name="work"/> once a second while a worker picks.</summary>
-    protected static GroundItemParts Animated(Node root, GroundItemParts parts, Action<float> work, params Clip[] moreClips) => parts with
-    {
-        Animator = root.Add(new ClipPlayer(
+    protected static GroundItemParts Animated(Node root, GroundItemParts parts, Action<float> work,
+        params Clip[] moreClips) => parts with
+        {
+            Animator = root.Add(new ClipPlayer(
         [
             new Clip(GroundItemController.GROW_ITEM, 1, work) { Loops = true },
             new Clip(GroundItemController.EMPTY_ANIM, 0, _ => work(0)),
             .. moreClips,
         ])),
-    };
+        };
 
     /// <summary>What a kind of spot shows at rest besides the two meshes that all have.</summary>
     protected virtual void AddOwnParts(Model m)

@@ -14,7 +14,8 @@ public static class Livestock
         Model.Of(m =>
         {
             MilkBottle(m, 12);
-            foreach (var (yaw, height, size) in ((float, float, float)[])[(-8, 0.16f, 0.075f), (36, 0.33f, 0.085f), (72, 0.15f, 0.06f), (-35, 0.36f, 0.055f)])
+            (float, float, float)[] places = [(-8, 0.16f, 0.075f), (36, 0.33f, 0.085f), (72, 0.15f, 0.06f), (-35, 0.36f, 0.055f)];
+            foreach (var (yaw, height, size) in places)
                 m.Disc(size, Coal, 9, wobble: 0.3f, seed: yaw).Pitch(90).At(0, height, 0.262f).Yaw(yaw);
         }),
         Pens.Of(Pasture, CowBody, CowHead, new(0, 0.86f, 0.48f), m => MilkBottle(m, 6)));
@@ -32,7 +33,8 @@ public static class Livestock
         {
             m.Ball(0.35f, Pink.Darker(0.25f), 8).Up(0.38f);
             m.Row(4, new Vector3(0, 0.115f, 0), i => Strand(m, i is 0 or 3 ? 0.315f : 0.355f, Pink)).Roll(60).Yaw(20).Up(0.38f);
-            m.Row(3, new Vector3(0, 0.115f, 0), i => Strand(m, i == 1 ? 0.4f : 0.38f, Pink.Lighter(0.35f))).Roll(-35).Pitch(-15).Up(0.38f);
+            m.Row(3, new Vector3(0, 0.115f, 0), i => Strand(m, i == 1 ? 0.4f : 0.38f, Pink.Lighter(0.35f))).Roll(-35)
+                .Pitch(-15).Up(0.38f);
             m.Repeat(2, i => m.Group(() =>
             {
                 m.Cylinder(0.025f, 0.62f, Wood, 4);
@@ -47,7 +49,8 @@ public static class Livestock
 
     public static Product Pork { get; } = new(EItemType.Pork,
         Model.Of(m => Joint(m, 12).Pitch(-38).Roll(-62).Yaw(10).At(-0.22f, 0.3f, 0.1f)),
-        Pens.Of(Color.Hex(0xA87448), PigBody, PigHead, new(0, 0.56f, 0.42f), m => Joint(m, 5).Pitch(-35).Roll(-75).At(-0.25f, 0.3f, 0)));
+        Pens.Of(Color.Hex(0xA87448), PigBody, PigHead, new(0, 0.56f, 0.42f), m =>
+            Joint(m, 5).Pitch(-35).Roll(-75).At(-0.25f, 0.3f, 0)));
 
     private static void CowBody(Model m)
     {
@@ -86,7 +89,8 @@ public static class Livestock
         m.Disc(0.045f, Ink, 3).Pitch(90).Roll(60).At(0, -0.03f, 0.405f);
         Spots(m, 0.045f, Coal, new(0.1f, 0.16f, 0.27f));
         m.Cone(0.085f, 0.28f, Snow, 4).Pitch(165).At(0, -0.14f, 0.32f);
-        m.Tube(Iron, 4, (new(0.09f, 0.28f, 0.1f), 0.07f), (new(0.15f, 0.54f, 0.02f), 0.055f), (new(0.3f, 0.62f, -0.1f), 0.015f)).Mirrored();
+        m.Tube(Iron, 4, (new(0.09f, 0.28f, 0.1f), 0.07f), (new(0.15f, 0.54f, 0.02f), 0.055f), (new(0.3f, 0.62f, -0.1f),
+            0.015f)).Mirrored();
         Ears(m, GoatCoat.Darker(0.2f), 0.28f, -108, new(0.17f, 0.2f, 0.08f));
     }
 
@@ -112,7 +116,8 @@ public static class Livestock
     {
         Legs(m, PigPink.Darker(0.1f), 0.22f, 0.28f, 0.3f, 0.12f);
         m.Ball(0.43f, PigPink, 9).Shade(PigPink.Darker(0.1f)).Pitch(90).Scale(1, 0.95f, 1.3f).Up(0.54f);
-        m.Tube(Pink, 3, (new(0, 0.72f, -0.46f), 0.04f), (new(0, 0.82f, -0.64f), 0.04f), (new(0.03f, 0.97f, -0.6f), 0.04f), (new(0.06f, 0.9f, -0.5f), 0.03f));
+        m.Tube(Pink, 3, (new(0, 0.72f, -0.46f), 0.04f), (new(0, 0.82f, -0.64f), 0.04f), (new(0.03f, 0.97f, -0.6f), 0.04f),
+            (new(0.06f, 0.9f, -0.5f), 0.03f));
     }
 
     private static void PigHead(Model m)
@@ -125,11 +130,13 @@ public static class Livestock
     }
 
     private static void Legs(Model m, Color color, float across, float along, float height, float radius) =>
-        m.Row(2, new Vector3(0, 0, 2 * along), _ => m.Lathe(color, 4, (radius, 0), (radius * 1.2f, height)).Shade(color.Darker(0.35f)))
+        m.Row(2, new Vector3(0, 0, 2 * along), _ =>
+            m.Lathe(color, 4, (radius, 0), (radius * 1.2f, height)).Shade(color.Darker(0.35f)))
             .At(across, 0, 0).Mirrored();
 
     /// <summary>A pair of eyes or nostrils.</summary>
-    private static void Spots(Model m, float radius, Color color, Vector3 at) => m.Disc(radius, color, 6).Pitch(90).At(at).Mirrored();
+    private static void Spots(Model m, float radius, Color color, Vector3 at) =>
+        m.Disc(radius, color, 6).Pitch(90).At(at).Mirrored();
 
     private static void Ears(Model m, Color color, float length, float roll, Vector3 at) =>
         m.Lathe(color, 4, (0, 0), (length * 0.48f, length * 0.45f), (0, length)).Scale(1, 1, 0.5f).Roll(roll).At(at).Mirrored();
@@ -144,7 +151,8 @@ public static class Livestock
     {
         m.Lathe(Teal, sides, (0.22f, 0), (0.33f, 0.2f), (0.31f, 0.42f), (0.2f, 0.6f), (0.27f, 0.78f), (0.22f, 0.78f));
         m.Disc(0.24f, Snow, sides).Up(0.785f);
-        m.Tube(Teal, sides / 2, (new(-0.2f, 0.66f, 0), 0.045f), (new(-0.44f, 0.62f, 0), 0.045f), (new(-0.47f, 0.4f, 0), 0.045f), (new(-0.3f, 0.24f, 0), 0.045f));
+        m.Tube(Teal, sides / 2, (new(-0.2f, 0.66f, 0), 0.045f), (new(-0.44f, 0.62f, 0), 0.045f), (new(-0.47f, 0.4f, 0),
+            0.045f), (new(-0.3f, 0.24f, 0), 0.045f));
     });
 
     private static Piece Strand(Model m, float radius, Color color) =>
@@ -157,7 +165,8 @@ public static class Livestock
         m.Lathe(Ham, sides, (0.3f, 0), (0.34f, 0.18f), (0.24f, 0.42f), (0.08f, 0.62f));
         m.Lathe(Cream, 4, (0.07f, 0.58f), (0.06f, 0.8f));
         m.Bead(0.085f, Cream).At(0.06f, 0.82f, 0).Mirrored();
-        foreach (var (layer, (radius, color)) in (((float, Color)[])[(0.3f, Cream), (0.255f, Color.Hex(0xFF8C96)), (0.075f, Cream)]).Index())
+        foreach (var (layer, (radius, color)) in (((float, Color)[])
+            [(0.3f, Cream), (0.255f, Color.Hex(0xFF8C96)), (0.075f, Cream)]).Index())
             m.Disc(radius, color, sides).Up(0.006f * layer).Pitch(180).Yaw(180 + 180f / sides);
     });
 }

@@ -20,7 +20,7 @@ public static class Orchard
 
     public static Product Apple { get; } = new(EItemType.Apple,
         Model.Of(m => AppleFruit(m, 14)),
-        Gardens.Tree(Leaf, m => m.Group(() =>
+        Gardens.Tree(Color.Hex(0x3E9A2A), m => m.Group(() =>
         {
             SmallApple(m);
             m.Lathe(DarkWood, 3, (0.035f, 0.15f), (0.03f, 0.29f));
@@ -31,12 +31,15 @@ public static class Orchard
         new GroundItemLook(
             Model.Of(m =>
             {
-                m.Lathe(Straw.Darker(0.1f), 10, (0.7f, 0), (0.55f, 0.1f), (0, 0.14f));
-                m.Repeat(4, i => m.Lathe(i % 2 == 0 ? Wood : Wood.Darker(0.15f), 6, (0.14f, 0), (0.2f, 0.44f), (0, 0.44f)).At(0, 0.4f * i, -0.05f * i));
-                m.Repeat(6, i => m.RoundLeaf(0.86f, 0.42f, i % 2 == 0 ? Leaf : DarkLeaf, droop: 70, cup: -0.12f, PaleLeaf).Pitch(-48).Yaw(62 + 47 * i))
-                    .At(0, 1.68f, -0.12f);
+                m.Lathe(Soil, 10, (0.62f, 0), (0.52f, 0.1f), (0, 0.12f));
+                m.Repeat(4, i => m.Lathe(i % 2 == 0 ? Wood : Wood.Darker(0.15f), 6, (0.14f, 0), (0.2f, 0.44f), (0, 0.44f))
+                    .At(0, 0.4f * i, -0.05f * i));
+                m.Repeat(6, i => m.RoundLeaf(0.88f, 0.42f, i % 2 == 0 ? Leaf : DarkLeaf, droop: 75, cup: -0.12f, PaleLeaf)
+                    .Pitch(-40).Yaw(48 + 53 * i))
+                    .At(0, 1.7f, -0.06f);
             }),
-            Model.Of(m => m.Repeat(3, i => BananaFruit(m, 5).Scale(0.9f).Roll(20 * i - 32).At(0.04f, 0, 0.02f * i).Pitch(-32)).Mirrored()))
+            Model.Of(m => m.Repeat(3, i => BananaFruit(m, 5).Scale(0.9f).Roll(20 * i - 32).At(0.04f, 0, 0.02f * i).Pitch(-32))
+                .Mirrored()))
         { GrowsAt = new Vector3(0, 1.6f, 0.14f) });
 
     public static Product Hazelnut { get; } = new(EItemType.Hazelnut,
@@ -46,7 +49,8 @@ public static class Orchard
             Nut(m, 12).Roll(-20).At(0.14f, 0.32f, -0.02f);
             Nut(m, 12).Scale(0.8f).Roll(30).At(-0.26f, 0.25f, 0.2f);
         }),
-        Gardens.Tree(Color.Hex(0x9CC23A), m => m.Lathe(Color.Hex(0x9A4E1E), 5, (0, -0.2f), (0.19f, -0.1f), (0.18f, 0.08f), (0, 0.27f))
+        Gardens.Tree(Color.Hex(0x9CC23A), m =>
+            m.Lathe(Color.Hex(0x9A4E1E), 5, (0, -0.2f), (0.19f, -0.1f), (0.18f, 0.08f), (0, 0.27f))
             .Paint((point, shell) => point.Y < -0.05f ? PaleWood : shell).Pitch(-25)));
 
     internal static Piece SmallOrange(Model m) => m.Bead(0.21f, Peel).Shade(Color.Hex(0xFF8410));
@@ -63,7 +67,8 @@ public static class Orchard
 
     internal static Piece AppleFruit(Model m, int sides) => m.Group(() =>
     {
-        m.Lathe(AppleRed, sides, (0, 0.04f), (0.17f, 0), (0.31f, 0.16f), (0.39f, 0.42f), (0.36f, 0.6f), (0.24f, 0.71f), (0.11f, 0.69f), (0, 0.6f))
+        m.Lathe(AppleRed, sides, (0, 0.04f), (0.17f, 0), (0.31f, 0.16f), (0.39f, 0.42f), (0.36f, 0.6f), (0.24f, 0.71f),
+            (0.11f, 0.69f), (0, 0.6f))
             .Shade(Color.Hex(0xC41E36))
             .Paint((point, skin) => Color.Lerp(skin, Gold, 0.7f * Ease.Within(point.X + point.Y / 2, 0.4f, 0.8f)));
         m.Rod(new(0, 0.6f, 0), new(0.05f, 0.9f, 0), 0.03f, DarkWood, sides: 4);

@@ -34,7 +34,8 @@ public sealed record PenLook(Mesh Still, Mesh Growing, Mesh Head, Vector3 Neck, 
             {
                 OnEnd = () => player.Play(AnimalsAnimationController.EAT_ANIM),
             },
-            new Clip(AnimalsAnimationController.EAT_ANIM, EatSeconds, t => Pose(Maths.Clamp01(2.5f * Ease.Arc(t)), Maths.Sin(2160 * t), 0))
+            new Clip(AnimalsAnimationController.EAT_ANIM, EatSeconds, t =>
+                Pose(Maths.Clamp01(2.5f * Ease.Arc(t)), Maths.Sin(2160 * t), 0))
             {
                 OnEnd = () => player.Play(AnimalsAnimationController.IDLE_ANIM),
             });

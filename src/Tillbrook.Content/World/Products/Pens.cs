@@ -48,7 +48,8 @@ public static class Pens
             {
                 m.Prism(0.66f, walls, (-0.4f, 0), (0.4f, 0), (0.4f, 0.9f), (0, 1.25f), (-0.4f, 0.9f));
                 m.Box(0.68f, 0.07f, 0.72f, roof, bevel: 0).At(0.3f, 0, -0.01f).Roll(-41).Up(1.24f).Mirrored();
-                m.Flat(Coal, (-0.2f, 0), (0.2f, 0), (0.2f, -0.36f), (0.1f, -0.5f), (-0.1f, -0.5f), (-0.2f, -0.36f)).Pitch(90).At(0, 0.18f, 0.34f);
+                m.Flat(Coal, (-0.2f, 0), (0.2f, 0), (0.2f, -0.36f), (0.1f, -0.5f), (-0.1f, -0.5f), (-0.2f, -0.36f)).Pitch(90)
+                    .At(0, 0.18f, 0.34f);
                 m.Disc(0.09f, Cream, 6).Pitch(90).At(0, 0.92f, 0.34f);
                 m.Patch(0.4f, 0.4f, PaleWood).Pitch(26).At(0, 0.1f, 0.5f);
             }).At(CoopLook.Indoors with { Y = Floor });

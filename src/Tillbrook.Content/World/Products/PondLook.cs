@@ -14,7 +14,8 @@ public sealed record PondLook(Mesh Still, Mesh Growing, Mesh Tackle, Mesh Tackle
     {
         var (root, body, parts) = Assemble(type);
         var swimmer = parts.ScaleObj!;
-        swimmer.Add(ClipPlayer.Looping(BobSeconds, t => swimmer.LocalPosition = GrowsAt + Vector3.UnitY * 0.05f * Maths.Sin(360 * t)));
+        swimmer.Add(ClipPlayer.Looping(BobSeconds, t =>
+            swimmer.LocalPosition = GrowsAt + Vector3.UnitY * 0.05f * Maths.Sin(360 * t)));
 
         var inUse = parts.PointContainer.Part("TackleInUse", TackleInUse).Node;
         parts = Animated(root, parts, t =>

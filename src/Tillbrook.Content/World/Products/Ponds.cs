@@ -9,21 +9,22 @@ public static class Ponds
 
     private static readonly Vector3 WorkersHands = new(0, 0.75f, GroundItemLook.Reach - 0.3f);
 
-    private static readonly Mesh LeaningRod = Model.Of(m => FishingRod(m, new(-0.72f, 0.1f, -0.62f), new(0.3f, 1.6f, -0.7f), 0.75f));
+    private static readonly Mesh LeaningRod = Model.Of(m =>
+        FishingRod(m, new(-0.72f, 0.1f, -0.62f), new(0.2f, 1.45f, -0.55f), 0.7f));
 
     private static readonly Mesh HeldRod = Model.Of(m => FishingRod(m, WorkersHands, new(0.35f, 1.7f, 0.1f), Surface + 0.05f));
 
-    private static readonly Mesh PotOnBank = Model.Of(m => Pot(m).Yaw(12).At(-0.42f, 0.16f, -0.58f));
+    private static readonly Mesh PotOnBank = Model.Of(m => Pot(m).At(-0.55f, 0.14f, -0.55f));
 
     private static readonly Mesh HauledPot = Model.Of(m =>
     {
-        Pot(m).Pitch(-15).At(0, Surface + 0.15f, 0.55f);
-        m.Rod(new(0, 0.7f, 0.5f), WorkersHands, 0.025f, Straw, sides: 4);
+        Pot(m).Pitch(-15).At(0.55f, Surface + 0.15f, 0.6f);
+        m.Rod(new(0.55f, 0.75f, 0.5f), WorkersHands, 0.025f, Straw, sides: 4);
     });
 
     /// <summary>A fish leaps from it, showing its side.</summary>
     public static PondLook WithRod(Color water, Color bank, Func<Model, Piece> fish) =>
-        new(Pond(water, bank), Model.Of(m => fish(m).Scale(1.2f).Roll(16).Pitch(-42)), LeaningRod, HeldRod)
+        new(Pond(water, bank), Model.Of(m => fish(m).Scale(1.36f).Roll(16).Pitch(-42)), LeaningRod, HeldRod)
         {
             GrowsAt = new Vector3(0, 0.48f, 0.26f),
         };
@@ -52,11 +53,14 @@ public static class Ponds
         m.Bead(0.1f, Red).Paint((point, paint) => point.Y < 0 ? Snow : paint).At(bobber);
     }
 
+    /// <summary>A wicker cage with a buoy on top.</summary>
     private static Piece Pot(Model m) => m.Group(() =>
     {
-        m.Prism(0.56f, Soil.Darker(0.2f), (-0.23f, 0), (0.23f, 0), (0.21f, 0.28f), (0, 0.42f), (-0.21f, 0.28f)).Yaw(90);
-        m.Row(3, new Vector3(0.27f, 0, 0), _ =>
-            m.Prism(0.08f, PaleWood, (-0.26f, 0), (0.26f, 0), (0.24f, 0.3f), (0, 0.46f), (-0.24f, 0.3f)).Yaw(90));
-        m.Row(2, new Vector3(0, 0.2f, -0.04f), _ => m.Patch(0.6f, 0.06f, Straw).Pitch(70)).At(0, 0.22f, 0.225f);
+        (float Radius, float Y)[] dome = [(0.3f, 0), (0.29f, 0.28f), (0.15f, 0.48f)];
+        m.Lathe(Teal.Darker(0.55f), 8, [.. dome.Select(ring => (ring.Radius - 0.02f, ring.Y)), (0, 0.44f)]);
+        m.Around(8, _ => m.Repeat(2, i => m.Lathe(PaleWood, 3, (0.03f, 0), (0.03f, 0.28f))
+            .Along(new(0, dome[i + 1].Y - dome[i].Y, dome[i + 1].Radius - dome[i].Radius)).At(0, dome[i].Y, dome[i].Radius)));
+        m.Repeat(2, i => m.Lathe(PaleWood, 8, (dome[i].Radius + 0.03f, dome[i].Y), (dome[i].Radius, dome[i].Y + 0.06f)));
+        m.Bead(0.12f, Orange).Up(0.55f);
     });
 }

@@ -30,8 +30,10 @@ public static class Poultry
         Model.Of(m =>
         {
             Shell(m, DuckShell, 14).Scale(1.1f).At(-0.12f, 0, -0.1f);
-            foreach (var (yaw, pitch) in ((float, float)[])[(-25, 85), (5, 62), (-35, 50), (30, 80), (-5, 100), (45, 48), (-60, 75)])
-                m.Disc(0.028f, Teal.Darker(0.2f), 5).Up(0.305f + MathF.Max(0, 75 - pitch) * 0.0018f).Pitch(pitch).Yaw(yaw).At(-0.12f, 0.34f, -0.1f);
+            (float, float)[] places = [(-25, 85), (5, 62), (-35, 50), (30, 80), (-5, 100), (45, 48), (-60, 75)];
+            foreach (var (yaw, pitch) in places)
+                m.Disc(0.028f, Teal.Darker(0.2f), 5).Up(0.305f + MathF.Max(0, 75 - pitch) * 0.0018f).Pitch(pitch).Yaw(yaw)
+                    .At(-0.12f, 0.34f, -0.1f);
             m.Group(() => Duck(m, Gold.Lighter(0.15f), Gold.Lighter(0.15f), Gold)).Scale(0.62f).Yaw(80).At(0.18f, 0, 0.26f);
         }),
         Pens.Coop(Blue.Lighter(0.15f), Straw, m => Duck(m, Cream, Mallard, DarkWood), DuckShell, m =>
@@ -48,9 +50,11 @@ public static class Poultry
         Legs(m);
         m.Ball(0.3f, Snow, 7).Scale(0.95f, 0.9f, 1.15f).Up(0.42f);
         m.Ball(0.19f, Snow, 6).Scale(1, 1.3f, 1).At(0, 0.74f, 0.2f);
-        m.Repeat(3, i => m.Lathe(i == 1 ? Biscuit : Snow, 4, (0.06f, 0), (0.13f, 0.3f), (0, 0.48f)).Pitch(-22 - 22 * i)).At(0, 0.44f, -0.14f);
+        m.Repeat(3, i => m.Lathe(i == 1 ? Biscuit : Snow, 4, (0.06f, 0), (0.13f, 0.3f), (0, 0.48f)).Pitch(-22 - 22 * i))
+            .At(0, 0.44f, -0.14f);
         m.Bead(0.18f, Biscuit).Scale(0.5f, 0.85f, 1.25f).At(0.25f, 0.45f, -0.02f).Mirrored();
-        m.Prism(0.08f, Red, (-0.13f, -0.04f), (-0.19f, 0.14f), (-0.07f, 0.1f), (0, 0.24f), (0.07f, 0.1f), (0.18f, 0.15f), (0.13f, -0.06f))
+        m.Prism(0.08f, Red, (-0.13f, -0.04f), (-0.19f, 0.14f), (-0.07f, 0.1f), (0, 0.24f), (0.07f, 0.1f), (0.18f, 0.15f),
+            (0.13f, -0.06f))
             .Yaw(90).At(0, 0.93f, 0.2f);
         m.Cone(0.085f, 0.2f, Orange, 4).Pitch(90).At(0, 0.78f, 0.34f);
         m.Lathe(Red, 4, (0, -0.14f), (0.07f, -0.06f), (0, 0.04f)).At(0, 0.68f, 0.38f);
@@ -69,7 +73,8 @@ public static class Poultry
         Eyes(m, new(0.15f, 0.88f, 0.29f));
     }
 
-    private static void Legs(Model m) => m.Lathe(Orange, 3, (0.13f, 0), (0.03f, 0.04f), (0.03f, 0.22f)).Yaw(60).At(0.11f, 0, 0.02f).Mirrored();
+    private static void Legs(Model m) =>
+        m.Lathe(Orange, 3, (0.13f, 0), (0.03f, 0.04f), (0.03f, 0.22f)).Yaw(60).At(0.11f, 0, 0.02f).Mirrored();
 
     private static void Eyes(Model m, Vector3 at) => m.Disc(0.04f, Coal, 6).Up(0.02f).Pitch(65).Yaw(62).At(at).Mirrored();
 }

@@ -17,7 +17,7 @@ public static class ProductCatalogue
         Livestock.MilkCow, Livestock.MilkGoats, Livestock.Wool, Livestock.Pork, Poultry.Egg, Poultry.DuckEgg,
         Fishes.Trout, Fishes.Salmon, Fishes.SeaBass, Shellfish.Crab, Shellfish.Crayfish, Shellfish.Shrimp,
         Apiary.Honey, Apiary.Wax,
-        Machines.OrangeJuice, Machines.AppleJuice, Machines.Cheese, Machines.Flour, Machines.DriedFruits,
+        Juices.OrangeJuice, Juices.AppleJuice, Pantry.Cheese, Pantry.Flour, Pantry.DriedFruits,
     ];
 
     public static Product Of(EItemType type) => All.First(product => product.Type == type);

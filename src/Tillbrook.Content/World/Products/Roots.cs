@@ -45,13 +45,16 @@ public static class Roots
     /// <summary>Hangs from the origin, with its greens above.</summary>
     private static Piece CarrotRoot(Model m, int sides) => m.Group(() =>
     {
-        m.Lathe(Orange, sides, (0, -0.8f), (0.1f, -0.55f), (0.19f, -0.2f), (0.2f, -0.07f), (0.12f, 0.01f), (0, 0.02f)).Shade(Color.Hex(0xFF7A18));
-        m.Repeat(3, i => m.Leaf(i == 1 ? 0.58f : 0.48f, 0.22f, i == 1 ? Leaf : DarkLeaf.Lighter(0.1f), 20).Pitch(-92).Yaw(180).Roll(32 * i - 32));
+        m.Lathe(Orange, sides, (0, -0.8f), (0.1f, -0.55f), (0.19f, -0.2f), (0.2f, -0.07f), (0.12f, 0.01f), (0, 0.02f))
+            .Shade(Color.Hex(0xFF7A18));
+        m.Repeat(3, i => m.Leaf(i == 1 ? 0.58f : 0.48f, 0.22f, i == 1 ? Leaf : DarkLeaf.Lighter(0.1f), 20).Pitch(-92).Yaw(180)
+            .Roll(32 * i - 32));
     });
 
     private static Piece BeetRoot(Model m, int sides) => m.Group(() =>
     {
-        m.Lathe(BeetRed, sides, (0, -0.55f), (0.07f, -0.32f), (0.26f, -0.17f), (0.33f, 0.02f), (0.25f, 0.21f), (0, 0.28f)).Shade(Color.Hex(0x7C1650));
+        m.Lathe(BeetRed, sides, (0, -0.55f), (0.07f, -0.32f), (0.26f, -0.17f), (0.33f, 0.02f), (0.25f, 0.21f), (0, 0.28f))
+            .Shade(Color.Hex(0x7C1650));
         m.Repeat(3, i => m.RoundLeaf(0.56f, 0.3f, i == 1 ? Leaf : DarkLeaf, droop: 25, veins: BeetRed)
             .Pitch(-88).Yaw(180).At(0, 0, i == 1 ? -0.05f : 0).Roll(34 * i - 34)).Up(0.22f);
     });

@@ -15,7 +15,8 @@ public static class Shellfish
         m.Ball(0.3f, CrabShell, 9).Shade(CrabShell.Darker(0.12f)).Scale(1.1f, 0.75f, 0.5f).Up(-0.08f);
         m.Group(() =>
         {
-            m.Repeat(3, i => Limb(m, CrabShell.Darker(0.12f), new(0.2f, 0, 0), new(0.43f, 0.03f, 0), new(0.53f, -0.1f, 0)).Roll(-22 * i)).Up(-0.08f);
+            m.Repeat(3, i => Limb(m, CrabShell.Darker(0.12f), new(0.2f, 0, 0), new(0.43f, 0.03f, 0), new(0.53f, -0.1f, 0))
+                .Roll(-22 * i)).Up(-0.08f);
             m.Lathe(CrabShell, 4, (0.06f, 0.2f), (0.06f, 0.42f)).Roll(-60);
             Claw(m, CrabShell).Roll(8).At(0.39f, 0.17f, 0.02f);
             m.Bead(0.075f, Snow).At(0.1f, 0.16f, 0.08f);
@@ -23,10 +24,11 @@ public static class Shellfish
         }).Mirrored();
     }));
 
-    public static Product Crayfish { get; } = Potted(EItemType.Crayfish, Color.Hex(0x4CCFC0), Color.Hex(0x7CBF4E), m => m.Group(() =>
+    public static Product Crayfish { get; } = Potted(EItemType.Crayfish, Color.Hex(0x4CCFC0), Wood, m => m.Group(() =>
     {
         m.Lathe(CrayfishShell, 6, (0.12f, -0.1f), (0.16f, 0.05f), (0.12f, 0.22f), (0, 0.36f));
-        m.Repeat(3, i => m.Lathe(CrayfishShell.Lighter(i % 2 == 0 ? 0.2f : 0), 5, (0.135f - 0.012f * i, 0), (0.1f, 0.13f)).Up(-0.2f - 0.1f * i));
+        m.Repeat(3, i => m.Lathe(CrayfishShell.Lighter(i % 2 == 0 ? 0.2f : 0), 5, (0.135f - 0.012f * i, 0), (0.1f, 0.13f))
+            .Up(-0.2f - 0.1f * i));
         m.Prism(0.06f, CrayfishShell, (0, -0.33f), (-0.2f, -0.5f), (-0.08f, -0.57f), (0.08f, -0.57f), (0.2f, -0.5f));
         m.Group(() =>
         {
@@ -44,13 +46,16 @@ public static class Shellfish
         for (int i = 0; i < 6; i++)
         {
             float radius = 0.185f - 0.02f * i;
-            m.Lathe(ShrimpPink, 6, (radius * 0.8f, -0.11f), (radius, 0.1f), (0, 0.13f)).Shade(Cream).At(Curl, 0, 0).Roll(85 + 34 * i);
+            m.Lathe(ShrimpPink, 6, (radius * 0.8f, -0.11f), (radius, 0.1f), (0, 0.13f)).Shade(Cream).At(Curl, 0, 0)
+                .Roll(85 + 34 * i);
         }
 
         m.Lathe(ShrimpPink, 6, (0, -0.04f), (0.19f, 0), (0.17f, 0.18f), (0, 0.46f)).Roll(-98).At(0.04f, Curl, 0);
-        m.Repeat(2, i => m.Prism(0.05f, Red, (0, 0), (0.26f, 0.08f), (0.32f, 0), (0.26f, -0.08f)).Roll(42 * i - 12)).At(-0.02f, -Curl, 0);
+        m.Repeat(2, i => m.Prism(0.05f, Red, (0, 0), (0.26f, 0.08f), (0.32f, 0), (0.26f, -0.08f)).Roll(42 * i - 12))
+            .At(-0.02f, -Curl, 0);
         m.Repeat(3, i => m.Lathe(ShrimpPink, 3, (0.03f, 0), (0.01f, 0.22f)).Roll(200).At(0.1f * i - 0.02f, 0.16f, 0.05f));
-        m.Repeat(2, i => Limb(m, Red, new(0.38f, 0.26f, 0), new(0.4f + 0.1f * i, 0.5f, 0), new(0.05f + 0.1f * i, 0.55f + 0.07f * i, 0), 0.018f));
+        m.Repeat(2, i => Limb(m, Red, new(0.38f, 0.26f, 0), new(0.4f + 0.1f * i, 0.5f, 0),
+            new(0.05f + 0.1f * i, 0.55f + 0.07f * i, 0), 0.018f));
         m.Bead(0.05f, Coal).At(0.23f, 0.29f, 0.14f);
     }).Up(-0.06f));
 

@@ -35,11 +35,12 @@ public static class Vegetables
         {
             m.Group(() =>
             {
-                m.Row(4, new Vector3(0.46f, 0, 0), _ => m.Box(0.07f, 1.5f, 0.06f, PaleWood, bevel: 0));
+                m.Row(4, new Vector3(0.46f, 0, 0), _ => m.Box(0.07f, 1.4f, 0.06f, PaleWood, bevel: 0));
                 m.Row(3, new Vector3(0, 0.45f, 0), _ => m.Box(1.6f, 0.07f, 0.05f, PaleWood, bevel: 0)).Up(0.88f);
-                m.Row(4, new Vector3(0.4f, 0, 0), i => m.RoundLeaf(0.42f, 0.44f, PaleLeaf.Darker(0.15f), veins: Cream).Pitch(70).Roll(25 * i - 38))
+                m.Row(4, new Vector3(0.4f, 0, 0), i => m.RoundLeaf(0.42f, 0.44f, Leaf, veins: PaleLeaf).Pitch(70).Roll(25 * i - 38))
                     .At(0, 1.52f, 0.14f);
-                m.Row(3, new Vector3(0.52f, 0, 0), i => CucumberFruit(m, 6).Scale(0.92f).Roll(8 * i - 8).Up(i % 2 * -0.14f)).At(0, 0.66f, 0.17f);
+                m.Row(3, new Vector3(0.52f, 0, 0), i => CucumberFruit(m, 6).Scale(0.92f).Roll(8 * i - 8).Up(i % 2 * -0.14f))
+                    .At(0, 0.66f, 0.17f);
                 m.Row(2, new Vector3(0.8f, 0, 0), _ => m.Star(0.14f, 0.03f, Gold)).At(0, 1.24f, 0.26f);
             }).Pitch(-38).At(0, 0, 0.45f);
         }));
@@ -49,8 +50,9 @@ public static class Vegetables
         Gardens.BedOfTwo(m => m.Group(() =>
         {
             m.Cylinder(0.05f, 0.95f, DarkLeaf, 4);
-            m.Around(6, i => m.Leaf(0.5f, 0.3f, i % 2 == 0 ? Leaf : DarkLeaf, 45).Pitch(-35).Up(0.55f + 0.3f * (i % 2))).At(0, 0, -0.08f);
-            m.Row(3, new Vector3(0.27f, 0, 0), i => ChiliPod(m, 5).Scale(0.72f).Pitch(-28).Roll(12 * i - 4).Up(i % 2 * 0.14f)).At(0.03f, 0.68f, 0.24f);
+            m.Around(6, i => m.Leaf(0.5f, 0.3f, i % 2 == 0 ? Leaf : DarkLeaf, 45).Pitch(-35).Up(0.55f + 0.3f * (i % 2)))
+                .At(0, 0, -0.08f);
+            m.Row(2, new Vector3(0.36f, 0, 0), i => ChiliPod(m, 5).Scale(0.8f).Pitch(-24).Roll(14).Up(i * 0.1f)).At(0, 0.72f, 0.2f);
         })));
 
     public static Product Pumpkin { get; } = new(EItemType.Pumpkin,
@@ -59,7 +61,8 @@ public static class Vegetables
         {
             PumpkinFruit(m, 7, 6).Scale(1.25f).At(-0.2f, 0, -0.12f);
             PumpkinFruit(m, 5, 5).Scale(0.72f).At(0.44f, 0, 0.46f);
-            m.Repeat(3, i => m.RoundLeaf(0.46f, 0.46f, Leaf, veins: PaleLeaf).Pitch(-25).At(0, 0.04f, 0.4f).Yaw(((float[])[-35, 105, 140])[i]));
+            m.Repeat(3, i => m.RoundLeaf(0.46f, 0.46f, Leaf, veins: PaleLeaf).Pitch(-25).At(0, 0.04f, 0.4f).Yaw(((float[])
+                [-35, 105, 140])[i]));
         }));
 
     public static Product Mushroom { get; } = new(EItemType.Mushroom,
@@ -87,12 +90,14 @@ public static class Vegetables
         m.Tube(Color.Hex(0xF5281E), sides,
             (new(0, -0.04f, 0), 0.15f), (new(0.02f, -0.24f, 0), 0.18f), (new(-0.02f, -0.52f, 0), 0.14f),
             (new(-0.14f, -0.74f, 0), 0.085f), (new(-0.36f, -0.86f, 0), 0.015f));
-        m.Lathe(Leaf, sides, (0.175f, -0.08f), (0.13f, 0.03f), (0.04f, 0.08f), (0.035f, 0.24f)).Warp(p => p with { X = p.X - 2 * p.Y * p.Y });
+        m.Lathe(Leaf, sides, (0.175f, -0.08f), (0.13f, 0.03f), (0.04f, 0.08f), (0.035f, 0.24f))
+            .Warp(p => p with { X = p.X - 2 * p.Y * p.Y });
     });
 
     private static Piece PumpkinFruit(Model m, int lobes, int sides) => m.Group(() =>
     {
-        m.Around(lobes, _ => m.Ball(0.3f, Color.Hex(0xFF9C22), sides).Scale(5.2f / lobes, 1.05f, 0.9f).At(0, 0.31f, 0.2f)).Shade(Color.Hex(0xE8630E));
+        m.Around(lobes, _ => m.Ball(0.3f, Color.Hex(0xFF9C22), sides).Scale(5.2f / lobes, 1.05f, 0.9f).At(0, 0.31f, 0.2f))
+            .Shade(Color.Hex(0xE8630E));
         m.Tube(DarkLeaf, 5, (new(0, 0.5f, 0), 0.1f), (new(0.01f, 0.7f, 0), 0.06f), (new(0.09f, 0.8f, 0), 0.055f));
     });
 
