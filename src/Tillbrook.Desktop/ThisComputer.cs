@@ -11,6 +11,7 @@ internal static class ThisComputer
     public static Device Describe(bool isOffline) => new()
     {
         UniqueId = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"Tillbrook/{Environment.MachineName}/{Environment.UserName}")), 0, 16),
+        Name = Environment.MachineName,
         Model = $"Desktop ({RuntimeInformation.OSArchitecture})",
         OperatingSystem = RuntimeInformation.OSDescription,
         Language = LanguageOf(CultureInfo.CurrentUICulture),

@@ -4,6 +4,7 @@ namespace Tillbrook.Engine;
 public sealed class Device
 {
     public string UniqueId { get; init; } = "unknown";
+    public string Name { get; init; } = "unknown";
     public string Model { get; init; } = "unknown";
     public string OperatingSystem { get; init; } = "unknown";
     public SystemLanguage Language { get; init; } = SystemLanguage.English;

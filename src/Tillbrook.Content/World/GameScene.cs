@@ -1,5 +1,7 @@
 using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Content.Screens.Main;
+using Tillbrook.Content.Screens.Rating;
+using Tillbrook.Content.Screens.Settings;
 using Tillbrook.Content.World.Fields;
 using Tillbrook.Content.World.Maps;
 using Tillbrook.Content.World.Products;
@@ -14,6 +16,8 @@ public static class GameScene
         scene.Add(new RayCastController());
         var columns = MainScreen.AddTo(scene);
         var upgrades = UpgradesScreen.AddTo(scene);
+        SettingsWindow.AddTo(scene);
+        RatingWindow.AddTo(scene);
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));
     }
 }

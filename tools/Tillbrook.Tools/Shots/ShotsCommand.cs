@@ -14,6 +14,7 @@ public static class ShotsCommand
         ("people", ModelShots.People),
         ("products", ProductShots.Take),
         ("services", ServicesShots.Take),
+        ("settings", SettingsShots.Take),
         ("startup", StartupShots.Take),
     ];
 

@@ -42,15 +42,18 @@ public static partial class Kit
 
     public static Widget Switch(out Toggle toggle)
     {
-        const float Travel = 34;
+        const string On = "Toggle_On", Off = "Toggle_Off";
+        const float Travel = 34, Seconds = 0.14f;
         var track = new Image(Surfaces.Plate(Surfaces.Round));
         var knob = Picture(Surfaces.Disc, 64);
+        var clips = new ClipPlayer(new Clip(On, Seconds, Slide), new Clip(Off, Seconds, t => Slide(1 - t)));
         toggle = new Toggle();
-        toggle.Changed.Add(Show);
-        Show(false);
-        return Group(knob).Sized(148, 80).With(track).With(toggle);
+        toggle.Changed.Add(isOn => clips.Play(isOn ? On : Off));
+        Slide(0);
+        return Group(knob).Sized(148, 80).With(track).With(toggle).With(clips);
 
-        void Show(bool isOn) => (track.Color, knob.AnchoredPosition) = (isOn ? Palette.Green : Palette.Grey, new Vector2(isOn ? Travel : -Travel, 0));
+        void Slide(float on) =>
+            (track.Color, knob.AnchoredPosition) = (Color.Lerp(Palette.Grey, Palette.Green, on), new Vector2(Maths.Lerp(-Travel, Travel, on), 0));
     }
 
     /// <summary>A card with an icon, a name and a switch.</summary>

@@ -1,4 +1,5 @@
 using Tillbrook.Game.Progression.Upgrades;
+using Tillbrook.Game.Screens.Settings;
 using Tillbrook.Game.Services.Ads;
 using Tillbrook.Game.Services.Analytics;
 using Tillbrook.Game.World.Renovation;
@@ -11,6 +12,7 @@ public sealed class MainScreenController(MainScreenView screenView) : Component
     protected override void OnEnable()
     {
         var bottom = screenView.BottomPanel;
+        WhileEnabled(screenView.OnSettings, SettingsController.Instance.Show);
         WhileEnabled(bottom.OnRenovate, RenovateController.Instance.Show);
         WhileEnabled(bottom.OnUpgrade, UpgradesController.Instance.Show);
         WhileEnabled(bottom.OnBoost, OnBoost);
