@@ -67,7 +67,7 @@ public static partial class Kit
 
     /// <summary>A white speech bubble round a row or column, with its point at the bottom.</summary>
     public static Widget Bubble(Widget content) =>
-        content.Backed(Surfaces.Plate(28)).Padded(new Insets(12, 8)).With(Picture(Surfaces.Tail, 30).On(Anchor.Bottom, 0, 8));
+        content.Backed(Surfaces.Bubble).Padded(new Insets(12, 8)).With(Picture(Surfaces.Tail, 36).On(Anchor.Bottom, 0, 4));
 
     /// <summary>The pulsing badge that says "look here", on the top right corner of whatever it is put on. It starts hidden.</summary>
     public static Widget Mark(out Widget mark, Sprite? sign = null, Color? color = null, float side = 56) => Group(

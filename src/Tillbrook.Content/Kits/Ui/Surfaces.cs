@@ -18,8 +18,13 @@ public static class Surfaces
     public static VectorSprite Shadow { get; } = Pen.Picture(200, 200, pen => pen.Blurred(10, soft =>
         soft.Box(ShadowReach, ShadowReach, 200 - 2 * ShadowReach, 200 - 2 * ShadowReach, 40, Color.Black.WithAlpha(0.3f))), border: 96);
 
-    /// <summary>The point under a speech bubble.</summary>
-    public static VectorSprite Tail { get; } = Pen.Picture(40, 24, pen => pen.Shape("M0 0 H40 L23 21 Q20 25 17 21 Z", Color.White));
+    /// <summary>White with a dark rim, so that it shows against awnings and snow.</summary>
+    public static VectorSprite Bubble { get; } = Pen.Picture(66, 66, pen => pen
+        .Box(0, 0, 66, 66, 30, Palette.Ink).Box(4, 4, 58, 58, 26, Color.White), border: 30);
+
+    /// <summary>The point under a <see cref="Bubble"/>. It reaches up over the bubble's rim.</summary>
+    public static VectorSprite Tail { get; } = Pen.Picture(36, 24, pen => pen
+        .Shape("M1 4 H35 L21 21 Q18 25 15 21 Z", Palette.Ink).Shape("M3 0 H33 L18 18 Z", Color.White));
 
     /// <summary>White, for radial fills and dots.</summary>
     public static VectorSprite Disc { get; } = Pen.Picture(100, 100, pen => pen.Circle(50, 50, 49.5f, Color.White));

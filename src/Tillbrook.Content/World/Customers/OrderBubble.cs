@@ -5,7 +5,7 @@ namespace Tillbrook.Content.World.Customers;
 /// <summary>The speech bubble in which a customer shows what it wants.</summary>
 public static class OrderBubble
 {
-    private const float Width = 106;
+    private const float Width = 98;
     private const float Height = 88;
 
     /// <summary>From one bubble to the next beside or above it, in the world.</summary>

@@ -7,7 +7,7 @@ namespace Tillbrook.Content.World.Fields;
 /// <summary>The product's icon over a field, and the bubble in which the field is levelled.</summary>
 public static class FieldButton
 {
-    private const float Side = 108;
+    private const float Side = 96;
     private const int StarCount = 5;
 
     private static readonly TierColors Colors = new(Color.Hex(0x00B6FF), Color.Hex(0x88E04A));

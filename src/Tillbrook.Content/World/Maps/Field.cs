@@ -18,9 +18,6 @@ public enum Way
 /// <param name="Spots">How many spots the field has at its top level.</param>
 public sealed record Field(EItemType Product, float X, float Z, Way Grows, Way WorkedFrom, int Spots = 4)
 {
-    /// <summary>A field's button sits on the near left corner of its first spot, where it hides neither crop nor worker.</summary>
-    private static readonly Vector3 ButtonOffset = new(0, 0.3f, -0.9f);
-
     public ItemValues Layout => new(Product.ToString(), Start, Start + ButtonOffset)
     {
         rotationPointY = (int)WorkedFrom,
@@ -32,6 +29,9 @@ public sealed record Field(EItemType Product, float X, float Z, Way Grows, Way W
     public IEnumerable<Vector3> Places => Enumerable.Range(0, Spots).Select(spot => Start + new FieldPlacement(Layout).OffsetOf(spot, Product));
 
     public Rect Plot => Rect.Between(Places.First().Flat(), Places.Last().Flat()).Grown(1.1f);
+
+    /// <summary>Across the first spot from the worker, where it hides neither of them; so that side needs 0.8 to spare.</summary>
+    private Vector3 ButtonOffset => -Maths.DirectionOf((int)WorkedFrom) * (WorkedFrom == Way.Up ? 1.55f : 1.15f);
 
     private Vector3 Start => new(X, 0, Z);
 }

@@ -63,6 +63,4 @@ public sealed record MapPlan(string NameKey, Region Region, Shop Shop)
             IsClientsAndCars = Cars != null && !IsCarsOnly,
         };
     }
-
-    public static ESeller[] Crew(ESeller kind, int count) => [.. Enumerable.Repeat(kind, count)];
 }

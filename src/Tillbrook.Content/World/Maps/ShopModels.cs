@@ -48,9 +48,7 @@ public static class ShopModels
     {
         Counter(m, Shop.TableWidth, stripes);
         m.Cylinder(0.06f, AwningHeight + 0.3f, Paper, 6).At(0, 0, 0.35f);
-        m.Around(8, i => m.Prism(0.05f, i % 2 == 0 ? stripes : Paper, (0, 0), (-0.46f, -1.25f), (0, -1.38f), (0.46f, -1.25f)).Pitch(-64))
-            .At(0, AwningHeight + 0.45f, 0.35f);
-        m.Ball(0.12f, Gold, 6).At(0, AwningHeight + 0.5f, 0.35f);
+        Farmyard.ParasolTop(m, stripes).At(0, AwningHeight + 0.45f, 0.35f);
     });
 
     public static Piece ProductTable(Model m, Color cloth) => m.Group(() =>

@@ -110,6 +110,13 @@ public static class Farmyard
         m.Row(2, new(0, side * 0.78f, 0), _ => m.Box(side * 1.06f, side * 0.16f, side * 1.06f, Wood, 0)).Up(side * 0.4f);
     });
 
+    /// <summary>Hangs from its tip, which is at the origin.</summary>
+    public static Piece ParasolTop(Model m, Color stripes) => m.Group(() =>
+    {
+        m.Around(8, i => m.Prism(0.05f, i % 2 == 0 ? stripes : Paper, (0, 0), (-0.46f, -1.25f), (0, -1.38f), (0.46f, -1.25f)).Pitch(-64));
+        m.Ball(0.12f, Gold, 6).Up(0.05f);
+    });
+
     /// <summary>Round the origin, on an axle along Z.</summary>
     public static Piece Wheel(Model m, float radius, float width, Color hub) => m.Group(() =>
     {
