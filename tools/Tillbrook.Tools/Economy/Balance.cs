@@ -11,13 +11,13 @@ public sealed class Balance
     {
         _blocks = blocks;
         Rules = this["rules"];
-        Maps = [.. All("map").Select(block => new MapPlan(block, Rules))];
+        Maps = [.. All("map").Select(block => new MapBalance(block, Rules))];
     }
 
     public Block Rules { get; }
 
     /// <summary>In the order they are played.</summary>
-    public IReadOnlyList<MapPlan> Maps { get; }
+    public IReadOnlyList<MapBalance> Maps { get; }
 
     public Block this[string heading] =>
         _blocks.Find(block => block.Heading == heading) ?? throw new SourceException($"The balance file has no [{heading}]");

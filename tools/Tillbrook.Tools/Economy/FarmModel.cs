@@ -8,7 +8,7 @@ namespace Tillbrook.Tools.Economy;
 /// An estimate of what a farm earns as things are bought. It sells as fast as its slowest link allows: the pickers, the
 /// cashiers, the ground items or the customers.
 /// </summary>
-internal sealed class FarmModel(MapPlan map, Balance balance, double[][] profits)
+internal sealed class FarmModel(MapBalance map, Balance balance, double[][] profits)
 {
     /// <summary>The mean walk from the counter or the tables to a field is this, and a little more for each field that is open.</summary>
     private const double FieldDistance = 4.2;
@@ -75,7 +75,7 @@ internal sealed class FarmModel(MapPlan map, Balance balance, double[][] profits
             ? Slowest(gardeners / fetch, (crew.Count - gardeners) / (serve + ordering))
             : crew.Count / (fetch + ordering);
         double ground = fields.Sum(field => map.GroundItemsAt(_levels[field])) / (walk + grow);
-        int atTables = MapPlan.CustomersPerTable * Added(EUpgradeType.NewTable);
+        int atTables = MapBalance.CustomersPerTable * Added(EUpgradeType.NewTable);
         int walkIns = map.HasWalkIns ? 1 + Added(EUpgradeType.NewCustomer) + atTables : 0;
         int cars = (map.HasWalkIns ? 0 : 1) + Added(EUpgradeType.NewCar);
 

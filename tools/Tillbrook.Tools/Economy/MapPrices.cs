@@ -23,7 +23,7 @@ public sealed class MapPrices
     private readonly Timeline _timeline;
     private readonly Dictionary<Purchase, double> _prices = [];
 
-    public MapPrices(MapPlan plan, Balance balance)
+    public MapPrices(MapBalance plan, Balance balance)
     {
         (Plan, _balance, _timeline) = (plan, balance, new Timeline(plan, balance.Rules));
         double[] incomes = IncomesAfter(_timeline.Purchases);
@@ -40,7 +40,7 @@ public sealed class MapPrices
         }
     }
 
-    public MapPlan Plan { get; }
+    public MapBalance Plan { get; }
 
     /// <summary>How long the map takes in the model.</summary>
     public double Minutes { get; }

@@ -27,7 +27,7 @@ internal sealed class TextTables(Balance balance)
             ("About", language => VaultAbout(kind)[language])))));
 
     /// <summary>The upgrades of a kind take its titles in turn, and each map starts with another.</summary>
-    public IEnumerable<object> UpgradeRows(MapPlan map) => map.Upgrades.Select((upgrade, index) =>
+    public IEnumerable<object> UpgradeRows(MapBalance map) => map.Upgrades.Select((upgrade, index) =>
     {
         string group = TitleGroup(upgrade);
         var titles = _templates.Where(template => template.Key.StartsWith($"{group} title", StringComparison.Ordinal)).ToList();

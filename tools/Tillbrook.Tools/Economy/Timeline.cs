@@ -25,10 +25,10 @@ internal sealed class Timeline
     /// <summary>A product's upgrade comes at least this long after its field.</summary>
     private const double FieldToUpgrade = 0.02;
 
-    private readonly MapPlan _map;
+    private readonly MapBalance _map;
     private readonly Block _rules;
 
-    public Timeline(MapPlan map, Block rules)
+    public Timeline(MapBalance map, Block rules)
     {
         (_map, _rules) = (map, rules);
         var fields = Enumerable.Range(0, map.Products.Count).ToList();

@@ -8,14 +8,14 @@ namespace Tillbrook.Tools.Economy;
 public sealed record PlannedUpgrade(EUpgradeType Type, int Lvl, int Count = 1, EItemType Product = EItemType.None);
 
 /// <summary>What the balance file says about one map.</summary>
-public sealed class MapPlan
+public sealed class MapBalance
 {
     public const int CustomersPerTable = 2;
 
     private readonly Block _block;
     private readonly List<PlannedUpgrade> _upgrades = [];
 
-    public MapPlan(Block block, Block rules)
+    public MapBalance(Block block, Block rules)
     {
         _block = block;
         if (block.Heading.Split(' ') is not [_, var state, var number])
