@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Text;
+using Newtonsoft.Json.Linq;
+
+namespace Tillbrook.Tools.Windowed;
+
+/// <summary>The shipped program in its own process and window, played with the X server's mouse.</summary>
+public sealed class RealGame(string folder) : IDisposable
+{
+    private const string Title = "Tillbrook";
+
+    public Process Process { get; } = Process.Start(Command("--data-dir", folder, "--offline"))!;
+
+    private string Window => field ??= FindWindow();
+
+    public static ProcessStartInfo Command(params string[] arguments)
+    {
+        var command = Programs.Describe("dotnet", arguments.Prepend(Path.Combine(AppContext.BaseDirectory, "Tillbrook.dll")));
+        command.Environment["LANG"] = command.Environment["LC_ALL"] = "C.UTF-8";
+        return command;
+    }
+
+    /// <summary>The store as it is on the disk; empty while there is none.</summary>
+    public JObject Store() => Read("preferences.json") is { Length: > 0 } text ? JObject.Parse(text) : [];
+
+    public bool HasLogged(string text) => Read("game.log").Contains(text, StringComparison.Ordinal);
+
+    public bool HasSent(string analyticsEvent) => Directory.Exists(Path.Combine(folder, "analytics"))
+        && Directory.GetFiles(Path.Combine(folder, "analytics")).Any(file => Read(file).Contains(analyticsEvent, StringComparison.Ordinal));
+
+    /// <summary>Presses and releases in one instant, and gives whatever that opens a moment to pop up.</summary>
+    public void Click(Vector2 point)
+    {
+        Mouse(point, "click", 1);
+        Thread.Sleep(500);
+    }
+
+    public void Hold(Vector2 point, double seconds) => Mouse(point, "mousedown", 1, "sleep", seconds, "mouseup", 1);
+
+    public void Drag(Vector2 from, Vector2 by)
+    {
+        const int Steps = 20;
+        Mouse(from, "mousedown", 1);
+        for (int step = 1; step <= Steps; step++)
+            Mouse(from + by * step / Steps, "sleep", 0.02);
+        Mouse(from + by, "mouseup", 1);
+    }
+
+    public void Minimise() => Programs.Run("xdotool", "windowminimize", Window);
+
+    public void Restore() => Programs.Run("xdotool", "windowactivate", Window);
+
+    /// <summary>As the window's close button does.</summary>
+    public void Close() => Programs.Run("wmctrl", "-i", "-c", Window);
+
+    public void Terminate() => Programs.Run("bash", "-c", "kill -TERM $0", Process.Id);
+
+    public Screenshot Screenshot() => new(Programs.Run("xwd", "-silent", "-nobdrs", "-id", Window));
+
+    /// <summary>Waits for the program to end, and returns its exit code and all it wrote to the console.</summary>
+    public (int ExitCode, string Console) Ended() => Ended(Process);
+
+    public static (int ExitCode, string Console) Ended(Process process)
+    {
+        Programs.Await("the program ends", () => process.HasExited);
+        return (process.ExitCode, (process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd()).Trim());
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+
+    private string FindWindow()
+    {
+        string id = "";
+        Programs.Await("the window opens", () => id != "", () =>
+            id = Encoding.ASCII.GetString(Programs.Run("xdotool", "search", "--onlyvisible", "--name", $"^{Title}$")).Trim());
+        return id;
+    }
+
+    private void Mouse(Vector2 point, params object[] then) =>
+        Programs.Run("xdotool", ["mousemove", "--window", Window, (int)point.X, (int)point.Y, .. then]);
+
+    private string Read(string file)
+    {
+        try
+        {
+            using var stream = new FileStream(Path.Combine(folder, file), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return new StreamReader(stream).ReadToEnd();
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
+namespace Tillbrook.Tools.Windowed;
+
+/// <summary>What the X server shows of a window, read from a dump of 32 bits to the pixel.</summary>
+public sealed class Screenshot
+{
+    private const int HeaderSize = 0, Width = 4, Height = 5, PaletteSize = 19;
+    private const int PaletteEntryBytes = 12;
+
+    private readonly int[] _pixels;
+
+    public Screenshot(byte[] dump)
+    {
+        Size = new Vector2(Field(Width), Field(Height));
+        _pixels = MemoryMarshal.Cast<byte, int>(dump.AsSpan(Field(HeaderSize) + PaletteEntryBytes * Field(PaletteSize))).ToArray();
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+    }
+
+    public Vector2 Size { get; }
+
+    public int Colors => _pixels.Distinct().Count();
+
+    /// <summary>The share of the pixels that are not the same in the other picture.</summary>
+    public double DifferenceFrom(Screenshot other) => (double)_pixels.Zip(other._pixels).Count(pair => pair.First != pair.Second) / _pixels.Length;
+}

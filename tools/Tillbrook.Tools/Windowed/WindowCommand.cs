@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using Newtonsoft.Json.Linq;
+using Tillbrook.Game.Profile;
+using Tillbrook.Game.World.Fields;
+using Tillbrook.Tools.Driving;
+
+namespace Tillbrook.Tools.Windowed;
+
+/// <summary><c>window</c>: a short game in the real window, and the ways in which the program refuses to start.</summary>
+public static class WindowCommand
+{
+    private const int FewestColors = 5000;
+    private const int LevelsFromHolding = 10;
+
+    private static readonly Save RichNewcomer = Saves.ArrivedAt(1).WithGold(1e9);
+
+    public static bool Run(Arguments arguments)
+    {
+        arguments.Done();
+        string folder = Directory.CreateTempSubdirectory("tillbrook-window-").FullName;
+        using var windowManager = Process.Start(Programs.Describe("openbox"))!;
+        try
+        {
+            RichNewcomer.WriteTo(folder, DateTime.UtcNow);
+            var targets = Targets.Rehearse();
+            CheckRefusals(folder);
+            var left = Play(folder, targets);
+            ComeBack(folder, left);
+        }
+        finally
+        {
+            windowManager.Kill();
+            Directory.Delete(folder, recursive: true);
+        }
+
+        Console.WriteLine("window: the game played in its real window");
+        return true;
+    }
+
+    private static JObject Play(string folder, Targets targets)
+    {
+        using var game = new RealGame(folder);
+        Programs.Await("the farm is built", () => game.HasLogged("MAX_"));
+        Step("instant clicks buy a field", () => Level(game.Store()) > 0, () =>
+        {
+            game.Click(targets.Marker);
+            game.Click(targets.Buy);
+        });
+        Step("its crate opens", () => game.HasSent("open_crate"), () => game.Click(targets.Crate));
+        Step("a sale is paid", () => game.HasSent("selled_dishes"));
+        Step("the farm is drawn", () => game.Screenshot() is { Colors: > FewestColors } shot && shot.Size == Screen.DesignSize / 2);
+
+        Step("holding the button levels fast", () => Level(game.Store()) >= LevelsFromHolding, () =>
+        {
+            game.Click(targets.FieldButton);
+            game.Hold(targets.LevelUp, seconds: 2);
+            game.Click(targets.ClosePanel);
+        });
+
+        var before = game.Screenshot();
+        Step("the camera drags", () => game.Screenshot().DifferenceFrom(before) > 0.45, () => game.Drag(new(120, 500), new(0, 250)));
+        Refuses("a second copy", RealGame.Command("--data-dir", folder));
+
+        game.Minimise();
+        Step("minimising saves", () => game.HasLogged("Task OnGamePause Save Done"));
+        game.Restore();
+        game.Terminate();
+        Expect("SIGTERM quits quietly", game.Ended() == (0, "") && !game.HasLogged(" fault: "));
+        return game.Store();
+    }
+
+    private static void ComeBack(string folder, JObject left)
+    {
+        File.Delete(Path.Combine(folder, "game.log"));
+        using var game = new RealGame(folder);
+        Step("a restart builds the farm again", () => game.HasLogged("MAX_") && game.Screenshot().Colors > FewestColors);
+        game.Close();
+        Expect("closing the window quits quietly", game.Ended() == (0, "") && !game.HasLogged(" fault: "));
+
+        string[] kept = [ProfileKeys.FIELDS, ProfileKeys.UPGRADES, ProfileKeys.PLAYER_NAME, ProfileKeys.CLOTHES, ProfileKeys.MAP];
+        var now = game.Store();
+        Expect("everything is as it was left", kept.All(key => left[key] != null && JToken.DeepEquals(left[key], now[key])) && Gold(now) >= Gold(left));
+    }
+
+    private static void CheckRefusals(string folder)
+    {
+        Refuses("an unknown option", RealGame.Command("--fly"));
+        Refuses("a data folder that cannot be made", RealGame.Command("--data-dir", Path.Combine(folder, "preferences.json", "below")));
+
+        var blind = RealGame.Command("--data-dir", folder);
+        blind.Environment.Remove("DISPLAY");
+        Refuses("no display", blind);
+
+        var old = RealGame.Command("--data-dir", folder);
+        old.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+        Refuses("an old OpenGL", old);
+    }
+
+    private static void Refuses(string what, ProcessStartInfo command)
+    {
+        using var process = Process.Start(command)!;
+        var (exitCode, console) = RealGame.Ended(process);
+        Expect($"{what} is refused in one line: {console}", exitCode == 1 && console.Length > 0 && !console.Contains('\n'));
+    }
+
+    private static void Step(string what, Func<bool> condition, Action? attempt = null)
+    {
+        Programs.Await(what, condition, attempt);
+        Console.WriteLine($"ok  {what}");
+    }
+
+    private static void Expect(string what, bool holds) => Console.WriteLine(holds ? $"ok  {what}" : throw new InvalidOperationException($"Not so: {what}"));
+
+    private static int Level(JObject store) => (int?)JArray.Parse((string?)store[ProfileKeys.FIELDS] ?? "[]").FirstOrDefault()?["lvl"] ?? 0;
+
+    private static double Gold(JObject store) => (double)JObject.Parse((string)store[ProfileKeys.MONEY]!)["USD"]!["Value"]!;
+
+    /// <summary>Where to click, learnt by playing the same moves without a window.</summary>
+    private sealed record Targets(Vector2 Marker, Vector2 Buy, Vector2 Crate, Vector2 FieldButton, Vector2 LevelUp, Vector2 ClosePanel)
+    {
+        public static Targets Rehearse()
+        {
+            using var game = TestGame.Start(RichNewcomer);
+            var fields = FieldsController.Instance;
+            game.RunUntil(() => fields.Markers.Any());
+            var marker = fields.Markers.First();
+            return new Targets(
+                Tap(marker.MarkButton),
+                Tap(marker.UnlockButton),
+                Tap(game.Screen<UnlockField>()),
+                Tap(fields.FieldButtons[0].Button),
+                Tap(fields.FieldButtons[0].Panel.UpgradeButton),
+                Tap(fields.FieldButtons[0].CloseButton));
+
+            Vector2 Tap(Component target)
+            {
+                game.Run(1);
+                game.Tap(target);
+                return Pointer.Current.Position;
+            }
+        }
+    }
+}
