@@ -2,6 +2,7 @@ using Tillbrook.Tools;
 using Tillbrook.Tools.Economy;
 using Tillbrook.Tools.Playing;
 using Tillbrook.Tools.Shots;
+using Tillbrook.Tools.Windowed;
 using Tillbrook.Tools.Soaking;
 
 // Each command prints its result as its last line, and returns whether it met its goal.
@@ -10,6 +11,7 @@ var commands = new SortedDictionary<string, Func<Arguments, bool>>
     ["economy"] = EconomyCommand.Run,
     ["journey"] = JourneyCommand.Run,
     ["shots"] = ShotsCommand.Run,
+    ["window"] = WindowCommand.Run,
     ["soak"] = SoakCommand.Run,
 };
 

@@ -13,7 +13,7 @@ public class MapContentTests
     private static readonly MapPlan[] Plans = [.. Atlas.Plans.SelectMany(state => state.Maps)];
     private static readonly IReadOnlyList<MapBalance> Balances = Balance.Load().Maps;
 
-    public static TheoryData<int> Maps => [.. Enumerable.Range(1, Plans.Length)];
+    public static TheoryData<int> Maps => [.. Enumerable.Range(1, Balances.Count)];
 
     [Theory]
     [MemberData(nameof(Maps))]

@@ -123,7 +123,7 @@ public static class WindowCommand
             using var game = TestGame.Start(RichNewcomer);
             var fields = FieldsController.Instance;
             game.RunUntil(() => fields.Markers.Any());
-            var marker = fields.Markers.First();
+            var marker = fields.Markers[0];
             return new Targets(
                 Tap(marker.MarkButton),
                 Tap(marker.UnlockButton),

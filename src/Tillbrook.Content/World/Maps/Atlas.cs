@@ -9,6 +9,8 @@ public static class Atlas
     public static IReadOnlyList<(ELocState State, IReadOnlyList<MapPlan> Maps)> Plans { get; } =
     [
         (ELocState.California, California.Maps),
+        (ELocState.Quebec, Quebec.Maps),
+        (ELocState.Alaska, Alaska.Maps),
     ];
 
     /// <summary>A state is shown by the picture of its first map.</summary>

@@ -96,19 +96,19 @@ public static class California
         },
         new("map_sunflower_ranch", Ranchland, new Shop(ShopGrade.Kiosk, Palette.Teal, ExtraTables: 1, X: -1.4f))
         {
-            Fence = (-6.4f, 6.4f, -14.4f),
+            Fence = (-6.4f, 6.4f, -16.2f),
             Fields =
             [
                 new(Lettuce, -4.6f, -3.8f, Way.Down, Way.Right), new(Cucumber, 4.6f, -3.8f, Way.Down, Way.Left),
-                new(Sunflower, -0.2f, -4.4f, Way.Down, Way.Right), new(Egg, -3, -13, Way.Right, Way.Up),
+                new(Sunflower, -0.2f, -4.4f, Way.Down, Way.Right), new(Egg, -3, -13.9f, Way.Right, Way.Up),
             ],
             Workers = [Cashier, Gardener, Gardener, Cashier, Gardener, Gardener],
             ProductTables = [-2.6f, 0, 2.6f],
             Props =
             [
-                WaterTower.At(6, 4.9f, 20), Greenhouse.At(-3.4f, -18.6f, 90), Buildings.Barn.At(3.6f, -20.4f, 16),
+                WaterTower.At(6, 4.9f, 20), Greenhouse.At(-3.4f, -20, 90), Buildings.Barn.At(3.6f, -22.2f, 16),
                 Greenhouse.At(-2.4f, 13.8f, 90), Farmyard.HayBales.At(2.4f, 13, 25), Farmyard.Scarecrow.At(4.4f, 13.2f),
-                Farmyard.Wheelbarrow.At(5.4f, -13, 50), Farmyard.Barrel.At(-5.6f, 2.1f), Farmyard.Crates.At(5.3f, 1.7f),
+                Farmyard.Wheelbarrow.At(5.4f, -14.2f, 50), Farmyard.Barrel.At(-5.6f, 2.1f), Farmyard.Crates.At(5.3f, 1.7f),
             ],
             Postcard = (0, 0, 18),
         },
@@ -135,18 +135,18 @@ public static class California
         },
         new("map_vineyard_villa", WineCountry, new Shop(ShopGrade.Store, Palette.Violet, ExtraTables: 2))
         {
-            Fence = (-6.7f, 6.7f, -18),
+            Fence = (-6.7f, 6.7f, -19.2f),
             Fields =
             [
                 new(Grape, -5, -3.8f, Way.Down, Way.Right), new(Orange, 5, -3.8f, Way.Down, Way.Left), new(OrangeJuice, 0, -4.2f, Way.Down, Way.Left),
-                new(Hazelnut, -5.2f, -13.2f, Way.Right, Way.Up), new(DriedFruits, 5.2f, -16.6f, Way.Left, Way.Up),
+                new(Hazelnut, -5.2f, -13.9f, Way.Right, Way.Up), new(DriedFruits, 5.2f, -17.6f, Way.Left, Way.Up),
             ],
             Workers = [DefaultCashier, Gardener, Gardener, DefaultCashier, Gardener, Gardener, DefaultCashier, Gardener],
             ProductTables = [-2.8f, 0, 2.8f],
             Props =
             [
-                Villa.At(0.4f, 13.7f), Cypress.At(-4, 12.6f), Cypress.At(4.6f, 12.6f), Fountain.At(4.9f, -13),
-                Farmyard.Barrel.At(-5.7f, -16.8f), Farmyard.Barrel.At(-4.7f, -17.1f), Villa.At(-2.4f, -23.4f, -8), Farmyard.Bench.At(3, -20, 10),
+                Villa.At(0.4f, 13.7f), Cypress.At(-4, 12.6f), Cypress.At(4.6f, 12.6f), Fountain.At(4.9f, -13.6f),
+                Farmyard.Barrel.At(-5.7f, -18), Farmyard.Barrel.At(-4.7f, -18.3f), Villa.At(-2.4f, -24.6f, -8), Farmyard.Bench.At(3, -21.2f, 10),
             ],
             Postcard = (0, 7.5f, 20),
         },
@@ -171,7 +171,7 @@ public static class California
             KeptClear = [new(-20, 11, 40, 40)],
             Props =
             [
-                Bridge.At(0, 14.2f), Farmyard.Crates.At(-6, 1.8f), Buildings.Silo.At(5.9f, -17.6f), Farmyard.HayBales.At(5.6f, -20.6f, 30),
+                Bridge.At(0, 14.2f), Farmyard.Barrel.At(-6.2f, 2.1f), Buildings.Silo.At(5.9f, -17.6f), Farmyard.HayBales.At(5.6f, -20.6f, 30),
                 Buildings.Barn.At(-2, -29.6f, -10), Farmyard.Tractor.At(3, -26.6f, 200),
             ],
             Postcard = (-0.5f, 7.5f, 19),

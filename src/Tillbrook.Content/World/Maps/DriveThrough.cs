@@ -29,10 +29,10 @@ public sealed record DriveThrough(IReadOnlyList<Vector3> Waypoints, Vector3 Orde
         -Vector3.UnitZ)
     { RunsAlongCounter = true };
 
-    /// <summary>For a map with walkers too: down one side of the yard, whose fence belongs at 3.9 on that side, and off at Z = -10.</summary>
+    /// <summary>For a map with walkers too: down one side of the yard, whose fence belongs at 3.9 on that side, and off to that side.</summary>
     public static DriveThrough DownThe(Way side)
     {
-        const float X = 5.8f, OrderZ = 1.2f, ExitZ = -10;
+        const float X = 5.8f, OrderZ = 0, ExitZ = -10.8f;
         float sign = side == Way.Left ? -1 : 1;
         return new DriveThrough(
             [new(sign * 2 * OffScreen, 0, MapPlan.LaneZ), new(sign * X, 0, MapPlan.LaneZ), new(sign * X, 0, ExitZ), new(sign * OffScreen, 0, ExitZ)],

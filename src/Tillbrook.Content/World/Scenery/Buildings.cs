@@ -87,4 +87,16 @@ public static class Buildings
         m.Box(0.06f, 0.6f, 0.16f, Paper, 0).Up(0.06f);
         m.Box(0.6f, 0.06f, 0.16f, Paper, 0).Up(0.33f);
     });
+
+    /// <summary>A round-headed opening, for a wall at Z = 0.</summary>
+    public static Piece Arch(Model m, Color color) => m.Prism(0.1f, color,
+        [(-0.4f, 0), (0.4f, 0), .. Enumerable.Range(0, 7).Select(i => (0.4f * Maths.Cos(30 * i), 1.1f + 0.4f * Maths.Sin(30 * i)))]);
+
+    /// <summary>Four walls of round logs that cross at the corners.</summary>
+    public static Piece LogWalls(Model m, float width, float height, float depth) => m.Repeat((int)(height / 0.36f), course => m.Group(() =>
+    {
+        var color = course % 2 == 0 ? Wood : Wood.Darker(0.1f);
+        m.Row(2, new(0, 0, depth), _ => m.Rod(new(-width / 2 - 0.25f, 0, 0), new(width / 2 + 0.25f, 0, 0), 0.21f, color, sides: 5));
+        m.Row(2, new(width, 0, 0), _ => m.Rod(new(0, 0.12f, -depth / 2 - 0.3f), new(0, 0.12f, depth / 2 + 0.3f), 0.21f, color, sides: 5));
+    }).Up(0.18f + 0.36f * course));
 }

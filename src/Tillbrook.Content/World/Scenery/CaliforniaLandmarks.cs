@@ -70,10 +70,10 @@ public static class CaliforniaLandmarks
     {
         m.Box(5.2f, 2, 2.4f, Cream).At(0.5f, 0, -0.2f);
         Buildings.Roof(m, 3, 0.9f, 5.7f, Terracotta).Yaw(90).At(0.5f, 1.95f, -0.2f);
-        m.Row(3, new(1.25f, 0, 0), _ => Arch(m, DarkWood)).At(1.1f, 0, 1);
+        m.Row(3, new(1.25f, 0, 0), _ => Buildings.Arch(m, DarkWood)).At(1.1f, 0, 1);
         m.Box(1.6f, 3.9f, 1.6f, Cream.Lighter(0.4f)).At(-2, 0, 0.6f);
-        Arch(m, Violet.Darker(0.3f)).At(-2, 0, 1.4f);
-        Arch(m, Ink).Scale(0.75f).At(-2, 2.4f, 1.4f);
+        Buildings.Arch(m, Violet.Darker(0.3f)).At(-2, 0, 1.4f);
+        Buildings.Arch(m, Ink).Scale(0.75f).At(-2, 2.4f, 1.4f);
         m.Dome(0.22f, Gold, 7).Scale(1, 1.6f, 1).At(-2, 2.7f, 1.5f);
         m.Cone(1.45f, 0.9f, Terracotta, 4).At(-2, 3.9f, 0.6f).Faceted();
     });
@@ -117,8 +117,4 @@ public static class CaliforniaLandmarks
 
         static float Sag(int step) => MathF.Pow(1 - Math.Abs(step - 6) / 6f, 2);
     });
-
-    /// <summary>A round-headed opening, for a wall at Z = 0.</summary>
-    private static Piece Arch(Model m, Color color) => m.Prism(0.1f, color,
-        [(-0.4f, 0), (0.4f, 0), .. Enumerable.Range(0, 7).Select(i => (0.4f * Maths.Cos(30 * i), 1.1f + 0.4f * Maths.Sin(30 * i)))]);
 }

@@ -38,6 +38,19 @@ public static class Plants
         }).Shade(leaves * Color.Hex(0xB8CCC0));
     });
 
+    public static Prop Spruce(Color needles, bool isSnowy) => new(0.95f, m =>
+    {
+        m.Cylinder(0.2f, 0.8f, DarkWood, 5);
+        m.Repeat(3, tier => m.Group(() =>
+        {
+            m.Lathe(needles.Lighter(0.06f * tier), 8, (1, 0), (0.55f, 0.6f));
+            m.Lathe(isSnowy ? Snow : needles.Lighter(0.1f + 0.06f * tier), 8, (0.62f, 0.52f), (0, 1.4f));
+        }).Scale(1.15f - 0.26f * tier, 1 - 0.08f * tier, 1.15f - 0.26f * tier).Yaw(22 * tier).Up(0.55f + 0.85f * tier));
+    });
+
+    public static Prop FallenLeaves(Color color) => new(0.35f, m => m.Around(3, i =>
+        m.Flat(color.Lighter(0.12f * i), (0, -0.16f), (0.17f, 0.02f), (0.07f, 0.04f), (0, 0.2f), (-0.07f, 0.04f), (-0.17f, 0.02f)).Yaw(50 * i).At(0, 0.05f, 0.2f + 0.1f * i)));
+
     public static Prop Shrub(Color leaves, Color? blossoms) => new(0.7f, m =>
     {
         m.Group(() =>

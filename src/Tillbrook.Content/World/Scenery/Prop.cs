@@ -22,6 +22,10 @@ public sealed record Motion(Mesh Mesh, Vector3 At, float Seconds, Action<Node, f
     public static Motion Spinning(Vector3 at, float secondsPerTurn, Action<Model> build) =>
         new(Model.Of(build), at, secondsPerTurn, (node, t) => node.LocalRotation = Maths.Euler(0, 0, 360 * t));
 
+    /// <summary>A puff that rises from a chimney, swells and is gone.</summary>
+    public static Motion Steaming(Vector3 at) => new(Model.Of(m => m.Around(3, i => m.Ball(0.3f + 0.05f * i, Color.White, 7).At(0, 0.12f * i, 0.2f))), at, 2.6f,
+        (node, t) => (node.LocalPosition, node.LocalScale) = (new Vector3(-0.5f * t, 1.4f * t, 0), new Vector3(0.01f + Ease.Arc(t))));
+
     /// <summary>Something afloat.</summary>
     public static Motion Bobbing(Vector3 at, Action<Model> build) => new(Model.Of(build), at, 4, (node, t) =>
         (node.LocalPosition, node.LocalRotation) = (Vector3.UnitX * 0.15f * Maths.Sin(360 * t), Maths.Euler(0, 10 * Maths.Cos(360 * t), 3 * Maths.Sin(720 * t))));
