@@ -9,8 +9,10 @@ using Tillbrook.Desktop.Windowing;
 namespace Tillbrook.Desktop;
 
 /// <summary>The game in its window, from launch to quit.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
+    public const string FirstFrameLine = "The first frame is on the screen.";
+
     /// <summary>Minimised, the game looks up this often to finish its saving.</summary>
     private static readonly TimeSpan PausedTick = TimeSpan.FromMilliseconds(250);
 
@@ -65,6 +67,9 @@ internal static class DesktopGame
 
             renderer.Draw();
             renderer.Present(window);
+            if (app.Clock.Frame == 1)
+                Log.Info(FirstFrameLine);
+
             var spare = TimeSpan.FromSeconds(1.0 / app.Screen.TargetFrameRate) - Stopwatch.GetElapsedTime(began);
             if (spare > TimeSpan.Zero)
                 SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);

@@ -1,4 +1,5 @@
 using Tillbrook.Tools;
+using Tillbrook.Tools.Bench;
 using Tillbrook.Tools.Economy;
 using Tillbrook.Tools.Playing;
 using Tillbrook.Tools.Shots;
@@ -8,6 +9,7 @@ using Tillbrook.Tools.Soaking;
 // Each command prints its result as its last line, and returns whether it met its goal.
 var commands = new SortedDictionary<string, Func<Arguments, bool>>
 {
+    ["bench"] = BenchCommand.Run,
     ["economy"] = EconomyCommand.Run,
     ["journey"] = JourneyCommand.Run,
     ["shots"] = ShotsCommand.Run,

@@ -47,8 +47,10 @@ public static class Hairstyles
         m.Dome(HeadRadius + 0.025f, hair, 10).Pitch(-92);
         m.Group(() =>
         {
-            m.Dome(HeadRadius + 0.02f, cloth, 12).Scale(1.03f, 0.85f, 1.03f);
-            m.Cylinder(0.36f, 0.05f, Palette.Paper).Scale(1.15f, 1, 1).Pitch(-8).At(0, 0.04f, 0.5f);
+            // Two ribbed domes, one turned half a rib, show as panels.
+            m.Repeat(2, i => m.Lathe(i == 0 ? cloth : Palette.Paper, 6, (0.62f, 0), (0.53f, 0.27f), (0.3f, 0.44f), (0, 0.49f)).Yaw(30 * i));
+            m.Dome(0.1f, Palette.Gold, 5).Up(0.47f);
+            m.Cylinder(0.36f, 0.05f, cloth).Scale(1.15f, 1, 1).Pitch(-8).At(0, 0.04f, 0.5f);
         }).Up(0.17f).Pitch(-20);
     }
 

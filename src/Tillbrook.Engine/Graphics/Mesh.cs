@@ -24,9 +24,29 @@ public sealed record Geometry(Vertex[] Vertices, int[] Indices)
 /// <summary>A shape that never changes. It is built when first drawn, so a run without a window never pays for it.</summary>
 public sealed class Mesh(Func<Geometry> build)
 {
-    private readonly Lazy<Geometry> _geometry = new(build);
+    /// <summary>A landscape is only needed while it goes to the graphics card, and twenty of them would fill the memory.</summary>
+    private const int MostVerticesKept = 5000;
 
-    public Geometry Geometry => _geometry.Value;
+    private readonly WeakReference<Geometry?> _large = new(null);
+    private Geometry? _small;
+
+    public Geometry Geometry
+    {
+        get
+        {
+            if (_small != null)
+                return _small;
+            if (_large.TryGetTarget(out var geometry))
+                return geometry;
+
+            geometry = build();
+            if (geometry.Vertices.Length <= MostVerticesKept)
+                _small = geometry;
+            else
+                _large.SetTarget(geometry);
+            return geometry;
+        }
+    }
 }
 
 /// <summary>Draws a mesh where its node is.</summary>

@@ -16,7 +16,7 @@ public sealed record Save
 {
     internal bool HasProfile { get; init; } = true;
 
-    private ImmutableList<Action<UserData>> Changes { get; init; } = [];
+    internal ImmutableList<Action<UserData>> Changes { get; init; } = [];
     private ImmutableList<Action<Preferences>> Entries { get; init; } = [];
 
     public Save With(Action<UserData> change) => this with { Changes = Changes.Add(change) };

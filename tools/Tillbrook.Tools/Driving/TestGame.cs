@@ -43,6 +43,7 @@ public sealed partial class TestGame : IDisposable
         (_options, _launch) = (options ?? new TestOptions(), launch);
         Time = new SteppedTime(_options.Start);
         save?.WriteTo(Folder, _options.Start, _options.Device);
+        Tick = () => App.Tick();
         _options.PrepareFolder?.Invoke(Folder);
         Launch();
     }
@@ -50,6 +51,9 @@ public sealed partial class TestGame : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("tillbrook-").FullName;
     public SteppedTime Time { get; }
     public App App { get; private set; } = null!;
+
+    /// <summary>Runs one frame. A tool replaces it to draw or time the frames as well.</summary>
+    public Action Tick { get; set; }
 
     /// <summary>What this run has logged.</summary>
     public MemoryLog Log { get; private set; } = null!;
@@ -77,7 +81,7 @@ public sealed partial class TestGame : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Time.Advance(_options.FrameSeconds);
-            App.Tick();
+            Tick();
         }
     }
 

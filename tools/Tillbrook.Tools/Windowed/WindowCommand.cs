@@ -17,22 +17,10 @@ public static class WindowCommand
     public static bool Run(Arguments arguments)
     {
         arguments.Done();
-        string folder = Directory.CreateTempSubdirectory("tillbrook-window-").FullName;
-        using var windowManager = Process.Start(Programs.Describe("openbox"))!;
-        try
-        {
-            RichNewcomer.WriteTo(folder, DateTime.UtcNow);
-            var targets = Targets.Rehearse();
-            CheckRefusals(folder);
-            var left = Play(folder, targets);
-            ComeBack(folder, left);
-        }
-        finally
-        {
-            windowManager.Kill();
-            Directory.Delete(folder, recursive: true);
-        }
-
+        using var desk = new Desk(RichNewcomer);
+        CheckRefusals(desk.Folder);
+        var left = Play(desk.Folder, Targets.Rehearse());
+        ComeBack(desk.Folder, left);
         Console.WriteLine("window: the game played in its real window");
         return true;
     }

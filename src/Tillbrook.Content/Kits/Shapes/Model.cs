@@ -30,9 +30,10 @@ public sealed partial class Model
     /// <summary>A copy of a finished mesh.</summary>
     public Piece Add(Mesh mesh) => Group(() =>
     {
-        int first = Vertices.Count;
-        Vertices.AddRange(mesh.Geometry.Vertices);
-        Indices.AddRange(mesh.Geometry.Indices.Select(index => first + index));
+        var (first, geometry) = (Vertices.Count, mesh.Geometry);
+        Vertices.AddRange(geometry.Vertices);
+        foreach (int index in geometry.Indices)
+            Indices.Add(first + index);
     });
 
     /// <summary>Pieces turned evenly round the Y axis, as petals are.</summary>

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Tillbrook.Content.Kits.Ui;
+using Tillbrook.Tools.Driving;
+
+namespace Tillbrook.Tools.Bench;
+
+public static class FrameBench
+{
+    private const double WarmUpSeconds = 20;
+    private const double SteadySeconds = 20;
+    private const double WindowSeconds = 1;
+    private const int EmptyFrames = 300;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using var drawn = new DrawnGame(Saves.Maxed(BenchCommand.BusiestMap));
+        drawn.Game.Run(WarmUpSeconds);
+        double empty = Percentile(Enumerable.Range(0, EmptyFrames).Select(_ => drawn.TimeEmptyFrame()), 50);
+
+        drawn.ForgetFrames();
+        drawn.Game.Run(SteadySeconds);
+        double median = Percentile(drawn.Milliseconds, 50);
+        double kilobytes = drawn.AllocatedBytes / 1024.0 / drawn.Milliseconds.Count;
+        int windows = OpenEachWindow(drawn.Game);
+        double slow = Percentile(drawn.Milliseconds, 99);
+
+        return
+        [
+            new("a drawn frame against an empty one", median / empty, "times", 15, Detail: FormattableString.Invariant($"{median:0.0} ms against {empty:0.00} ms")),
+            new("the 99th percentile against the median", slow / median, "times", 3,
+                Detail: FormattableString.Invariant($"{slow:0.0} ms, slowest {drawn.Milliseconds.Max():0} ms, {windows} windows opened")),
+            new("managed allocation in steady play", kilobytes, "KB", 2, Detail: "a frame"),
+        ];
+    }
+
+    public static IEnumerable<Figure> MeasureHeadless()
+    {
+        const double Seconds = 1200;
+        using var game = TestGame.Start(Saves.Maxed(BenchCommand.BusiestMap), DrawnGame.SixtyFrames);
+        game.Run(Seconds / 2);
+        var clock = Stopwatch.StartNew();
+        game.Run(Seconds);
+        return [new("the game without a window against real time", Seconds / clock.Elapsed.TotalSeconds, "times", 200, IsLeast: true, "60 frames a second")];
+    }
+
+    private static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count * percent / 100];
+    }
+
+    /// <summary>Taps every button of the main screen, waits, and closes what has opened. Returns how many windows that was.</summary>
+    private static int OpenEachWindow(TestGame game)
+    {
+        int opened = 0;
+        foreach (var button in game.Active<Button>().Where(button => button.Widget.Canvas is { IsInWorld: false, Order: < Order.Window }).ToList())
+        {
+            if (!game.CanTap(button))
+                continue;
+
+            game.Tap(button);
+            game.Run(WindowSeconds);
+            for (; OwnCloseButton() is { } close; opened++)
+            {
+                game.Tap(close);
+                game.Run(WindowSeconds);
+            }
+
+            // A video ends by itself.
+            game.RunUntil(() => game.CanTap(button) || !button.Node.ActiveInHierarchy || !button.Interactable);
+        }
+
+        return opened;
+
+        Button? OwnCloseButton() => game.Active<BaseModal>().Select(modal => modal.CloseButton).FirstOrDefault(game.CanTap);
+    }
+}
