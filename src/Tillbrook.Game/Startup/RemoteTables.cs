@@ -20,7 +20,7 @@ internal static class RemoteTables
         var upgrades3 = Table<RootUpgradesEconomyData>(RemoteConfigKeys.ECONOMY_UPGRADES3);
         var vaults = Table<RootVaultsEconomyData>(RemoteConfigKeys.ECONOMY_VAULTS);
         var dishes = Rows<SelectDishesEconomyData>(RemoteConfigKeys.SELECT_DISHES_VAULTS);
-        bool isBoostMark = FirebaseController.Instance.GetBool(RemoteConfigKeys.BOOST_MARK);
+        bool isBoostMark = Switch(RemoteConfigKeys.BOOST_MARK);
         Log.Info($"Firebase_ Dishes {dishes.Count}");
         Log.Info($"Firebase_ Vaults {vaults.Item5.Count}");
         var inviteHelpers = Rows<JsonInviteHelpersData>(RemoteConfigKeys.INVITE_SELLERS_JSON);
@@ -42,5 +42,11 @@ internal static class RemoteTables
     private static List<T> Rows<T>(string key) => Read(key, JSON.ToList<T>);
 
     private static T Read<T>(string key, Func<string, T?> parse) where T : class =>
-        parse(FirebaseController.Instance.GetString(key)) ?? throw new InvalidDataException($"'{key}' is missing or malformed.");
+        parse(FirebaseController.Instance.GetString(key)) ?? throw Missing(key);
+
+    /// <summary>A switch that the operator has not set is as much a fault as a table that is not there.</summary>
+    private static bool Switch(string key) =>
+        bool.TryParse(FirebaseController.Instance.GetString(key), out bool value) ? value : throw Missing(key);
+
+    private static InvalidDataException Missing(string key) => new($"'{key}' is missing or malformed.");
 }

@@ -53,6 +53,8 @@ public sealed class RemoteValuesTests : IDisposable
     [InlineData(RemoteConfigKeys.ECONOMY_LOCATION2, """{"Location_1":[]}""")]
     [InlineData(RemoteConfigKeys.GAME_CONFIG, "{}")]
     [InlineData(RemoteConfigKeys.INVITE_SELLERS_JSON, "[null]")]
+    [InlineData(RemoteConfigKeys.BOOST_MARK, null)]
+    [InlineData(RemoteConfigKeys.BOOST_MARK, "no")]
     public void One_bad_value_is_logged_and_every_table_is_the_packaged_one(string key, string? value)
     {
         _values.Remove(key);
