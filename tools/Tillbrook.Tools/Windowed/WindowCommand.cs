@@ -19,6 +19,7 @@ public static class WindowCommand
         arguments.Done();
         using var desk = new Desk(RichNewcomer);
         CheckRefusals(desk.Folder);
+        KeepOnlyTheWallet(desk.Folder);
         var left = Play(desk.Folder, Targets.Rehearse());
         ComeBack(desk.Folder, left);
         Console.WriteLine("window: the game played in its real window");
@@ -54,7 +55,9 @@ public static class WindowCommand
         game.Restore();
         game.Terminate();
         Expect("SIGTERM quits quietly", game.Ended() == (0, "") && !game.HasLogged(" fault: "));
-        return game.Store();
+        var left = game.Store();
+        Expect("SIGTERM leaves every section of the profile", ProfileSections.All(key => left[key] is JValue { Value: not null }));
+        return left;
     }
 
     private static void ComeBack(string folder, JObject left)
@@ -68,6 +71,19 @@ public static class WindowCommand
         string[] kept = [ProfileKeys.FIELDS, ProfileKeys.UPGRADES, ProfileKeys.PLAYER_NAME, ProfileKeys.CLOTHES, ProfileKeys.MAP];
         var now = game.Store();
         Expect("everything is as it was left", kept.All(key => left[key] != null && JToken.DeepEquals(left[key], now[key])) && Gold(now) >= Gold(left));
+    }
+
+    private static IEnumerable<string> ProfileSections =>
+        typeof(ProfileKeys).GetFields().Where(key => key.IsLiteral).Select(key => (string)key.GetRawConstantValue()!);
+
+    /// <summary>Then each section that is found after the run was written by the game itself.</summary>
+    private static void KeepOnlyTheWallet(string folder)
+    {
+        string path = Path.Combine(folder, "preferences.json");
+        var store = JObject.Parse(File.ReadAllText(path));
+        foreach (string key in ProfileSections.Except([ProfileKeys.USER, ProfileKeys.MONEY]))
+            store.Remove(key);
+        File.WriteAllText(path, store.ToString());
     }
 
     private static void CheckRefusals(string folder)
