@@ -25,6 +25,9 @@ internal static class UsableTables
             Require(rows[0].sellerSpeed > 0, $"a worker speed for {name}");
             Require(IsAmount(rows[0].newLocation), $"a renovation price for {name}");
             Require(rows.TrueForAll(row => IsAmount(row.cost) && IsAmount(row.profit)), $"prices for {name}");
+
+            // A picking bar that is to fill in no time, or in NaN seconds, would hold its worker for good.
+            Require(rows.TrueForAll(row => row.lvl != 0 || (float.IsFinite(row.timeToGrow) && row.timeToGrow > 0)), $"grow times for {name}");
             foreach (string item in packagedRows.Select(row => row.item).Distinct())
             {
                 bool hasEveryLevel = Enumerable.Range(0, map.TopLevel).Append(map.TopLevel)

@@ -126,6 +126,8 @@ public sealed class EconomyTests : IDisposable
             (PackagedTables.Locations(ELocState.California), "Location_3[60]", null),
             (PackagedTables.Locations(ELocState.California), "Location_1[0].sellerSpeed", 0),
             (PackagedTables.Locations(ELocState.California), "Location_1[4].cost", -1),
+            (PackagedTables.Locations(ELocState.California), "Location_2[0].timeToGrow", 0),
+            (PackagedTables.Locations(ELocState.California), "Location_2[0].timeToGrow", double.NaN),
             (PackagedTables.Upgrades(ELocState.California), "Location_2[0].Type", 99),
             (PackagedTables.Vaults, "Item5", new JArray()),
             (PackagedTables.Vaults, "Item2[3]", null),
