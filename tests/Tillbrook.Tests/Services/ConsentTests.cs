@@ -34,4 +34,27 @@ public class ConsentTests
         Assert.Equal(accepts ? 2 : 0, game.Sent("game_scene_start_load", game.Analytics.Milestones).Count);
         Assert.Equal(accepts, Directory.Exists(Path.Combine(game.Folder, "analytics")));
     }
+
+    [Fact]
+    public void Both_answers_in_one_frame_start_the_game_once()
+    {
+        using var game = TestGame.Start(options: new() { Device = new Device { IsInternetReachable = true }, WaitsForFarm = false });
+        game.Run(3);
+        var dialog = game.Screen<ConsentDialog>();
+        var (accept, decline) = (game.PointOn(dialog.AcceptButton)!.Value, game.PointOn(dialog.DeclineButton)!.Value);
+
+        foreach (var answer in new[] { accept, decline })
+        {
+            game.App.Pointer.Press(answer);
+            game.App.Pointer.Release(answer);
+        }
+
+        game.Step();
+        game.RunUntil(() => game.Log.Has("START GAME"));
+        game.Run(1);
+
+        Assert.Equal(1, game.Log.Count("USER_InitUserDB") + game.Log.Count("Cloth NewUser"));
+        Assert.Single(game.Sent("game_scene_start_load"));
+        Assert.True(game.Log.Has("SetHasUserConsent True"));
+    }
 }

@@ -23,7 +23,10 @@ public sealed class ConsentDialog(ModalFrame frame, Button acceptButton, Button 
 
     private void Answer(bool isGranted)
     {
+        // Two quick taps may both land before the window is gone, and the start-up must run only once.
+        var answered = _answered;
+        _answered = null;
         SetPanelStateNoRecast(false);
-        _answered?.Invoke(isGranted);
+        answered?.Invoke(isGranted);
     }
 }
