@@ -26,7 +26,7 @@ internal static class UsableTables
             Require(IsAmount(rows[0].newLocation), $"a renovation price for {name}");
             Require(rows.TrueForAll(row => IsAmount(row.cost) && IsAmount(row.profit)), $"prices for {name}");
 
-            // A picking bar that is to fill in no time, or in NaN seconds, would hold its worker for good.
+            // With no grow time the workers would pick without pause, and a picking bar of NaN seconds never fills.
             Require(rows.TrueForAll(row => row.lvl != 0 || (float.IsFinite(row.timeToGrow) && row.timeToGrow > 0)), $"grow times for {name}");
             foreach (string item in packagedRows.Select(row => row.item).Distinct())
             {
