@@ -82,6 +82,23 @@ public class InviteHelpersTests
         Assert.True(Helpers.ListModal.ShowsList);
     }
 
+    [Fact]
+    public void A_helper_at_work_comes_along_to_the_next_map()
+    {
+        using var game = TestGame.Start(Saves.Maxed(FirstMap).WithGold(1e30));
+        string name = game.InviteHelper();
+        var helper = Helper!;
+        game.Run(3);
+        float left = State!.Time;
+
+        game.Renovate();
+        game.RunUntil(() => Helper != null, within: 5);
+
+        Assert.True(helper.IsDestroyed);
+        Assert.Equal(name, State!.Name);
+        Assert.InRange(State.Time, left - LoadingSeconds, left);
+    }
+
     [Theory]
     [InlineData(120, 0, 50, 70, 0)]
     [InlineData(120, 0, 500, 0, 1420)]
