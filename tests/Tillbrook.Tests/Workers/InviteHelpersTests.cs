@@ -35,6 +35,7 @@ public class InviteHelpersTests
         Assert.Equal((name, 2), (State!.Name, State.Index));
         Assert.Equal(name, Helpers.Candidates[2].Name);
         Assert.InRange(State.Time, 300 - worked - 50 - LoadingSeconds, 300 - worked - 50);
+        Assert.Single(game.Sent("invite_helper"));
 
         game.Restart(after: TimeSpan.FromSeconds(400));
         game.Run(1);
@@ -80,6 +81,22 @@ public class InviteHelpersTests
         Assert.True(Helpers.OpenButton.ShowsPin);
         game.OpenHelpers();
         Assert.True(Helpers.ListModal.ShowsList);
+    }
+
+    [Fact]
+    public void A_game_minimised_for_longer_than_the_work_sends_the_helper_home_into_a_shorter_cooldown()
+    {
+        using var game = TestGame.Start(Saves.OnMap(FirstMap));
+        game.InviteHelper();
+        var helper = Helper!;
+        float left = State!.Time;
+
+        game.PauseFor(TimeSpan.FromMinutes(10));
+        game.RunUntil(() => helper.IsDestroyed, within: 60);
+
+        Assert.True(State!.IsCoolingDown);
+        Assert.InRange(State.CountDown, 1800 - (600 - left) - 60, 1800 - (600 - left));
+        Assert.True(Helpers.OpenButton.ShowsTimer && !Helpers.OpenButton.ShowsPortrait);
     }
 
     [Fact]

@@ -95,7 +95,8 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
             ShowWorkTime();
     }
 
-    private void InviteSeller(int index)
+    /// <param name="isRestored">The helper of the saved state comes back, which is no new invitation.</param>
+    private void InviteSeller(int index, bool isRestored = false)
     {
         var helper = _inviteSellers[index];
         if (SellersController.Instance.SpawnInvitedSellerSeller(helper.Name) == null)
@@ -118,7 +119,8 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
         StartTimer();
         _isInitedSellers = false;
         CloseWindows();
-        ByteBrewEvents.SendEventWithMapAndCity("invite_helper");
+        if (!isRestored)
+            ByteBrewEvents.SendEventWithMapAndCity("invite_helper");
     }
 
     /// <summary>Brings back the helper of the saved state, in the place of the candidate it was.</summary>
@@ -127,7 +129,7 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
         _inviteSellers[state.Index] = new InviteHelperData(state.Name);
         SetRenderersState(true);
         WearRenderSellers();
-        InviteSeller(state.Index);
+        InviteSeller(state.Index, isRestored: true);
     }
 
     private void WearRenderSellers()
