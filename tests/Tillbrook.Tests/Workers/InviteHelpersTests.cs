@@ -121,7 +121,8 @@ public class InviteHelpersTests
     [InlineData(120, 0, 500, 0, 1420)]
     [InlineData(0, 600, 700, 0, 0)]
     [InlineData(0, 600, -3600, 0, 600)]
-    public void The_time_away_comes_off_the_work_and_then_off_the_cooldown(float time, float countDown, int secondsAway, float timeLeft, float countDownLeft)
+    public void The_time_away_comes_off_the_work_and_then_off_the_cooldown(
+        float time, float countDown, int secondsAway, float timeLeft, float countDownLeft)
     {
         var save = Saves.OnMap(FirstMap).WithKey(Key, Stored(time, countDown)).AwayFor(TimeSpan.FromSeconds(secondsAway));
         using var game = TestGame.Start(save);
@@ -204,6 +205,6 @@ public class InviteHelpersTests
         Assert.All(Helpers.Candidates, candidate => Assert.Matches("^[A-Z]", candidate.Name));
     }
 
-    private static string Stored(float time, float countDown) => string.Create(
-        CultureInfo.InvariantCulture, $$"""{"Hashes":["0","0","0"],"Time":{{time:0.0}},"CountDown":{{countDown:0.0}},"Name":"Tobal","Index":1}""");
+    private static string Stored(float time, float countDown) => string.Create(CultureInfo.InvariantCulture,
+        $$"""{"Hashes":["0","0","0"],"Time":{{time:0.0}},"CountDown":{{countDown:0.0}},"Name":"Tobal","Index":1}""");
 }

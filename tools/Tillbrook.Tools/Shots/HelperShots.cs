@@ -25,7 +25,8 @@ public static class HelperShots
             studio.Shoot(game, "helpers-working-window");
         }
 
-        using (var game = TestGame.Start(Saves.OnMap(5).WithKey(InviteHelpersController.PP_TIMER_INVITE_HELPER_DATA, CoolingDown), studio.Options))
+        var coolingDown = Saves.OnMap(5).WithKey(InviteHelpersController.PP_TIMER_INVITE_HELPER_DATA, CoolingDown);
+        using (var game = TestGame.Start(coolingDown, studio.Options))
         {
             game.Run(3);
             studio.Shoot(game, "helpers-cooldown-button");

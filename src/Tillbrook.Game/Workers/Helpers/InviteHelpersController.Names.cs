@@ -13,7 +13,8 @@ public sealed partial class InviteHelpersController
     /// <summary>A made-up name of so many syllables, such as "Tamor" or "Kelibu482".</summary>
     public static string GenerateRandomName(int syllables)
     {
-        var dice = Dice.Game;
+        // A name changes how a helper looks, never how the game goes.
+        var dice = Dice.Cosmetic;
         var name = new StringBuilder();
         for (int i = 0; i < syllables; i++)
         {

@@ -57,7 +57,7 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
     }
 
     private void GenerateSellers() =>
-        _inviteSellers = [.. Enumerable.Range(0, parts.Portraits.Count).Select(_ => new InviteHelperData(GenerateRandomName(Dice.Game.Range(2, 5))))];
+        _inviteSellers = [.. parts.Portraits.Select(_ => new InviteHelperData(GenerateRandomName(Dice.Cosmetic.Range(2, 5))))];
 
     private void OpenFeature()
     {
@@ -79,7 +79,8 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
             for (int i = 0; i < _inviteSellers.Count; i++)
             {
                 int index = i;
-                ListModal.InitItem(parts.Portraits[i].RenderTexture, _inviteSellers[i].Name, () => ViewSellerInfo(index, isInvited: false));
+                var view = () => ViewSellerInfo(index, isInvited: false);
+                ListModal.InitItem(parts.Portraits[i].RenderTexture, _inviteSellers[i].Name, view);
             }
 
             ListModal.Show();
@@ -166,7 +167,8 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
     /// <summary>The studios film only while switched on; the working helper's stays on for the button.</summary>
     private void SetRenderersState(bool state)
     {
+        int working = _timerInviteHelperData is { IsWorking: true } helper ? helper.Index : -1;
         for (int i = 0; i < parts.Portraits.Count; i++)
-            parts.Portraits[i].Node.SetActive(state || _timerInviteHelperData is { IsWorking: true, Index: var working } && working == i);
+            parts.Portraits[i].Node.SetActive(state || i == working);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tillbrook.Game.Workers.Helpers;
 
-/// <summary>The main screen's button of the helpers. It shows a plain icon, the working helper with its time, or the cooldown.</summary>
+/// <summary>The main screen's button of the helpers: a plain icon, the working helper with its time, or the cooldown.</summary>
 public sealed class OpenHelperViewButton(OpenHelperViewButton.Parts parts) : Component
 {
     /// <param name="Root">The button's own widget, which stands on the screen's bottom edge.</param>

@@ -20,7 +20,7 @@ public sealed class SellerInviteModal(ModalFrame frame, SellerInviteModal.Parts 
     /// <summary>It shows the helper that works now.</summary>
     public bool IsInvited => _isInvited;
 
-    /// <param name="isActive">The helper works now: the window opens by itself rather than over the list, and has no invite button.</param>
+    /// <param name="isActive">The helper works now: the window opens by itself, not over the list, and has no invite button.</param>
     public void Show(RenderTexture portrait, string name, bool isActive, Action inviteAction)
     {
         parts.RawImage.Sprite = portrait;

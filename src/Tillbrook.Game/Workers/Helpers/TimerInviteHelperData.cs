@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Tillbrook.Game.Workers.Helpers;
 
-/// <summary>The saved invitation: a helper at work, or the cooldown after one. Stored as JSON, with its members in this order.</summary>
+/// <summary>The saved invitation: a helper at work, or the cooldown after one. Stored as JSON, its members in this order.</summary>
 public sealed class TimerInviteHelperData
 {
     /// <summary>The hashes of the helper's hat, body and tool; "0" is the slot's default item.</summary>
