@@ -2,6 +2,7 @@ using System.Globalization;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.Workers.Helpers;
 using Tillbrook.Tools.Driving;
+using Tillbrook.Tools.Soaking;
 
 namespace Tillbrook.Tests.Workers;
 
@@ -97,6 +98,24 @@ public class InviteHelpersTests
         Assert.True(State!.IsCoolingDown);
         Assert.InRange(State.CountDown, 1800 - (600 - left) - 60, 1800 - (600 - left));
         Assert.True(Helpers.OpenButton.ShowsTimer && !Helpers.OpenButton.ShowsPortrait);
+    }
+
+    [Theory]
+    [InlineData(5, ESeller.GardenerCar)]
+    [InlineData(6, ESeller.Gardener)]
+    [InlineData(7, ESeller.GardenerCarAndClient)]
+    public void A_helper_works_beside_the_team_and_leaves_nothing_behind(int map, ESeller kind)
+    {
+        var save = Saves.Maxed(map).WithKey(Key, Stored(time: 200, countDown: 0));
+        using var game = TestGame.Start(save, new TestOptions { WaitsForFarm = false });
+        game.RunUntil(() => SellersController.Existing?.SellerAIInvited != null);
+        var helper = Helper!;
+
+        var result = Soak.Run(game, minutes: 5);
+
+        Assert.Equal(kind, helper.SellerType);
+        Assert.True(helper.IsDestroyed);
+        Assert.True(result.Items > 0);
     }
 
     [Fact]
