@@ -20,9 +20,10 @@ public static class WorkerBody
         ScaleOverLife = t => (0.45f + 0.55f * t) * Ease.Within(t, 0, 0.1f) * (1 - Ease.Within(t, 0.85f, 1)),
     };
 
-    public static SellerParts Build(Node worker, Color shirt)
+    /// <param name="looks">A hired hand's, when none is given.</param>
+    public static SellerParts Build(Node worker, Color shirt, Looks? looks = null)
     {
-        var person = new Person(Dice.Cosmetic.Pick(Cast.Staff));
+        var person = new Person(looks ?? Dice.Cosmetic.Pick(Cast.Staff));
         person.Shirt.Tint = shirt;
         worker.AddChild(person.Root).Add(new PopsIn(0.4f));
 

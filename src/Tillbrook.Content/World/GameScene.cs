@@ -2,6 +2,7 @@ using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Content.Screens.Main;
 using Tillbrook.Content.Screens.Rating;
 using Tillbrook.Content.Screens.Settings;
+using Tillbrook.Content.Workers.Helpers;
 using Tillbrook.Content.World.Fields;
 using Tillbrook.Content.World.Maps;
 using Tillbrook.Content.World.Products;
@@ -19,5 +20,6 @@ public static class GameScene
         SettingsWindow.AddTo(scene);
         RatingWindow.AddTo(scene);
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));
+        HelpersContent.AddTo(scene, columns);
     }
 }

@@ -29,6 +29,8 @@ public sealed partial class SellersController
 
             Quicken(seller, WorkersAbilities.IsWalkFaster ? WorkersAbilities.WalkFasterPercent : 0);
         }
+
+        UpdateInvitedSpeed(WorkersAbilities);
     }
 
     public void UpdateTimeOrder()

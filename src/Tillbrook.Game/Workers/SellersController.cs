@@ -76,6 +76,7 @@ public sealed partial class SellersController(SellersDatabase sellersDatabase, F
     public void DestroySellers()
     {
         _sellersAI.Clear();
+        SellerAIInvited = null;
         sellersContainer.DestroyChilds();
     }
 }

@@ -1,7 +1,9 @@
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Workers;
 using Tillbrook.Game.World.Cameras;
 using Tillbrook.Game.World.Fields;
 using Tillbrook.Tools.Playing;
+using Tillbrook.Tools.Playing.Habits;
 
 namespace Tillbrook.Tests.Playing;
 
@@ -36,5 +38,15 @@ public class JourneyTests
 
         Assert.True(new Robot(game).Tap(field.Button));
         Assert.True(field.IsOpen);
+    }
+
+    [Fact]
+    public void The_robot_invites_a_helper_whenever_it_may()
+    {
+        using var game = TestGame.Start(Saves.OnMap(5));
+
+        Assert.True(new InviteHelpers().Act(new Robot(game)));
+        Assert.NotNull(SellersController.Instance.SellerAIInvited);
+        Assert.False(new InviteHelpers().Act(new Robot(game)));
     }
 }

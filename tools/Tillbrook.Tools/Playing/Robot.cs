@@ -19,6 +19,7 @@ public sealed partial class Robot(TestGame game)
         new OpenCrates(),
         new CollectTips(),
         new Renovate(),
+        new InviteHelpers(),
         new BuyFields(),
         new BuyUpgrades(),
         new LevelBestField(),

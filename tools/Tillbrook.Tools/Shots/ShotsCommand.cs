@@ -8,6 +8,7 @@ public static class ShotsCommand
     [
         ("cars", ModelShots.Cars),
         ("field", FieldShots.Take),
+        ("helpers", HelperShots.Take),
         ("kit", KitShots.Take),
         .. MapShots.Sets,
         ("main-screen", MainScreenShots.Take),

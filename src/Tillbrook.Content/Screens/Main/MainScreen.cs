@@ -5,7 +5,8 @@ namespace Tillbrook.Content.Screens.Main;
 /// <summary>Where other features hang their entries on the main screen, each under the last.</summary>
 /// <param name="Left">For offers and the piggy bank.</param>
 /// <param name="Right">For the skill, the investor, visitors and events.</param>
-public sealed record MainScreenColumns(Widget Left, Widget Right, MainScreenView View);
+/// <param name="Root">The whole screen, for a button that stands in a place of its own.</param>
+public sealed record MainScreenColumns(Widget Left, Widget Right, MainScreenView View, Widget Root);
 
 /// <summary>Counters at the top, buttons at the bottom and a narrow column on each side; the farm has the rest.</summary>
 public static class MainScreen
@@ -27,7 +28,7 @@ public static class MainScreen
 
         var view = root.Add(new MainScreenView(new(currency, bottom, upper, settings, shop, debugMenu)));
         scene.Root.AddChild(root.With(new MainScreenController(view)));
-        return new MainScreenColumns(left, right, view);
+        return new MainScreenColumns(left, right, view, root);
     }
 
     private static Widget SideColumn(params Widget[] entries) => Kit.Column(40, entries).Wide(SideEntry.Side);

@@ -2,6 +2,7 @@ using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Workers;
+using Tillbrook.Game.Workers.Helpers;
 using Tillbrook.Game.World.Cameras;
 using Tillbrook.Game.World.Customers;
 using Tillbrook.Game.World.Fields;
@@ -61,6 +62,8 @@ public sealed partial class LocationController(LocationsDatabase locationsDataba
 
         ParticlePoolController.Instance.InitPools();
         await Delay.Seconds(BuildPause, Lifetime);
+
+        InviteHelpersController.Instance.InitData();
 
         HomeSteadController.Instance.StartLocation();
         CameraPitchController.Instance.CanMove = true;

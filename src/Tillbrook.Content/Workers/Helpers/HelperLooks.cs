@@ -1,0 +1,65 @@
+using Tillbrook.Content.People;
+using static Tillbrook.Content.People.Hairstyles;
+
+namespace Tillbrook.Content.Workers.Helpers;
+
+/// <summary>How a helper looks.</summary>
+/// <param name="Shirt">The colour of the shirt and its sleeves.</param>
+public sealed record HelperLook(Looks Person, Color Shirt);
+
+/// <summary>
+/// Helpers come bare-headed, with a yellow neckerchief, so that nobody takes them for hired hands or for customers. The
+/// look follows from the name: a helper who comes back after a restart is the one who left.
+/// </summary>
+public static class HelperLooks
+{
+    private static readonly Color Blond = Color.Hex(0xF4C95D), Ginger = Color.Hex(0xDB7032), Chestnut = Color.Hex(0x7B4A2B);
+    private static readonly Color Raven = Color.Hex(0x3B3036), Auburn = Color.Hex(0xA4452C);
+    private static readonly Color Denim = Color.Hex(0x4673B8), Khaki = Color.Hex(0xB39A68), Slate = Color.Hex(0x5C6478);
+
+    private static readonly IReadOnlyList<Looks> People =
+    [
+        new(Cast.Fair, Denim, m => Quiff(m, Chestnut), Neckerchief),
+        new(Cast.Tan, Khaki, m => Bun(m, Raven), Neckerchief),
+        new(Cast.Deep, Slate, m => Curls(m, Raven), Neckerchief),
+        new(Cast.Fair, Denim, m => Pigtails(m, Ginger), Neckerchief),
+        new(Cast.Brown, Khaki, m => Short(m, Raven), Neckerchief),
+        new(Cast.Fair, Slate, m => Bob(m, Blond), Neckerchief),
+        new(Cast.Tan, Denim, m => Bob(m, Auburn), Neckerchief),
+        new(Cast.Deep, Khaki, m => Quiff(m, Raven), Neckerchief),
+    ];
+
+    private static readonly Color[] Shirts = [Palette.Violet, Palette.Blue, Palette.Orange, Palette.Pink, Palette.Leaf];
+
+    public static HelperLook Of(string name)
+    {
+        uint hash = Hash(name);
+        return new HelperLook(People[(int)(hash % People.Count)], Shirts[hash / (uint)People.Count % Shirts.Length]);
+    }
+
+    /// <summary>The helper as a person who stands by itself, as in a portrait.</summary>
+    public static Person Figure(string name)
+    {
+        var look = Of(name);
+        var person = new Person(look.Person);
+        person.Shirt.Tint = look.Shirt;
+        return person;
+    }
+
+    /// <summary>The same for every run of the game, unlike the runtime's string hash.</summary>
+    private static uint Hash(string text)
+    {
+        const uint Offset = 2166136261, Prime = 16777619;
+        uint hash = Offset;
+        foreach (char letter in text)
+            hash = (hash ^ letter) * Prime;
+        return hash;
+    }
+
+    private static void Neckerchief(Model m)
+    {
+        var scarf = Palette.Gold;
+        m.Lathe(scarf, 10, (0.3f, 0.58f), (0.27f, 0.7f)).Scale(1, 1, BodyParts.TorsoFlatness);
+        m.Prism(0.05f, scarf.Darker(0.08f), (-0.16f, 0.62f), (0.16f, 0.62f), (0, 0.38f)).At(0, 0, 0.3f);
+    }
+}

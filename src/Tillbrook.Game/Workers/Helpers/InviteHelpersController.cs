@@ -1,0 +1,174 @@
+using Tillbrook.Game.Profile;
+using Tillbrook.Game.Services.Analytics;
+using Tillbrook.Game.World.Maps;
+
+namespace Tillbrook.Game.Workers.Helpers;
+
+/// <summary>
+/// From the fifth map on the player may invite a helper, who works on the farm for five minutes and is followed by a
+/// cooldown of thirty. Four candidates are drawn at every map start; the invited one, and its time, outlive a restart.
+/// </summary>
+public sealed partial class InviteHelpersController(InviteHelpersController.Parts parts) : SingleComponent<InviteHelpersController>
+{
+    /// <param name="Portraits">One for each candidate, in their order.</param>
+    public sealed record Parts(
+        OpenHelperViewButton OpenHelperViewButton, InviteHelperModal InviteHelperModal, SellerInviteModal SellerInviteModal,
+        IReadOnlyList<HelperPortrait> Portraits);
+
+    public const string PP_TIMER_INVITE_HELPER_DATA = "TimerInviteHelperData";
+
+    /// <summary>The maps level of the fifth map.</summary>
+    private const int FirstMapsLevel = 4;
+
+    private const string DefaultItemHash = "0";
+    private const int WornSlots = 3;
+
+    private List<InviteHelperData> _inviteSellers = [];
+    private bool _isInitedSellers;
+
+    public OpenHelperViewButton OpenButton => parts.OpenHelperViewButton;
+    public InviteHelperModal ListModal => parts.InviteHelperModal;
+    public SellerInviteModal DetailModal => parts.SellerInviteModal;
+    public IReadOnlyList<InviteHelperData> Candidates => _inviteSellers;
+
+    /// <summary>Every portrait camera back to where the rows see it from.</summary>
+    public void SetAllSellersRotationZero()
+    {
+        foreach (var portrait in parts.Portraits)
+            portrait.SetBasePosCamera();
+    }
+
+    protected override void Awake()
+    {
+        SetRenderersState(false);
+        OpenButton.Node.SetActive(GameStorage.user.MapsLevel >= FirstMapsLevel);
+        GenerateSellers();
+        OpenButton.SetStandartButton();
+    }
+
+    protected override void OnEnable()
+    {
+        WhileEnabled(ListModal.OnHide, CloseList);
+        WhileEnabled(OpenButton.Button.Clicked, AudioController.WithTap(OpenFeature));
+        WhileEnabled(DetailModal.OnHide, CloseDetail);
+        WhileEnabled(LocationController.Instance.OnChangeLocation, StopAndClearAll);
+        WhileEnabled(GameStorage.OnWriteState, SavePPData);
+        WhileEnabled(GameStorage.OnGameUnPause, () => CheckLastTimeOnline(isMapStart: false).Forget());
+    }
+
+    private void GenerateSellers() =>
+        _inviteSellers = [.. parts.Portraits.Select(_ => new InviteHelperData(GenerateRandomName(Dice.Cosmetic.Range(2, 5))))];
+
+    private void OpenFeature()
+    {
+        if (_timerInviteHelperData is { IsWorking: true } working)
+        {
+            ViewSellerInfo(working.Index, isInvited: true);
+        }
+        else if (_timerInviteHelperData is { IsCoolingDown: true })
+        {
+            ShowCountDown();
+            ListModal.ShowWithCountDown();
+        }
+        else
+        {
+            ListModal.DestroyAllItems();
+            SetRenderersState(true);
+            if (!_isInitedSellers)
+                WearRenderSellers();
+            for (int i = 0; i < _inviteSellers.Count; i++)
+            {
+                int index = i;
+                var view = () => ViewSellerInfo(index, isInvited: false);
+                ListModal.InitItem(parts.Portraits[i].RenderTexture, _inviteSellers[i].Name, view);
+            }
+
+            ListModal.Show();
+        }
+    }
+
+    private void ViewSellerInfo(int index, bool isInvited)
+    {
+        SetRenderersState(true);
+        parts.Portraits[index].SetSecondPosCamera();
+        DetailModal.Show(parts.Portraits[index].RenderTexture, _inviteSellers[index].Name, isInvited, () => InviteSeller(index));
+        if (isInvited)
+            ShowWorkTime();
+    }
+
+    /// <param name="isRestored">The helper of the saved state comes back, which is no new invitation.</param>
+    private void InviteSeller(int index, bool isRestored = false)
+    {
+        var helper = _inviteSellers[index];
+        if (SellersController.Instance.SpawnInvitedSellerSeller(helper.Name) == null)
+        {
+            CloseWindows();
+            return;
+        }
+
+        // Clothes are not drawn for helpers, so each wears the default item of every slot.
+        float work = _timerInviteHelperData is { IsWorking: true } saved ? saved.Time : WorkSeconds;
+        _timerInviteHelperData = new TimerInviteHelperData
+        {
+            Hashes = [.. Enumerable.Repeat(DefaultItemHash, WornSlots)],
+            Time = work,
+            CountDown = 0,
+            Name = helper.Name,
+            Index = index,
+        };
+        GameStorage.SaveUser();
+        StartTimer();
+        _isInitedSellers = false;
+        CloseWindows();
+        if (!isRestored)
+            ByteBrewEvents.SendEventWithMapAndCity("invite_helper");
+    }
+
+    /// <summary>Brings back the helper of the saved state, in the place of the candidate it was.</summary>
+    private void LoadSaveDataTimeSeller(TimerInviteHelperData state)
+    {
+        _inviteSellers[state.Index] = new InviteHelperData(state.Name);
+        SetRenderersState(true);
+        WearRenderSellers();
+        InviteSeller(state.Index, isRestored: true);
+    }
+
+    private void WearRenderSellers()
+    {
+        for (int i = 0; i < parts.Portraits.Count; i++)
+            parts.Portraits[i].Dress(_inviteSellers[i]);
+        _isInitedSellers = true;
+    }
+
+    private void CloseList()
+    {
+        ListModal.Hide();
+        SetRenderersState(false);
+    }
+
+    private void CloseDetail()
+    {
+        DetailModal.Hide();
+        SetAllSellersRotationZero();
+        if (!ListModal.IsShown)
+            SetRenderersState(false);
+    }
+
+    private void CloseWindows()
+    {
+        if (DetailModal.IsShown)
+            DetailModal.Hide();
+        if (ListModal.IsShown)
+            ListModal.Hide();
+        SetAllSellersRotationZero();
+        SetRenderersState(false);
+    }
+
+    /// <summary>The studios film only while switched on; the working helper's stays on for the button.</summary>
+    private void SetRenderersState(bool state)
+    {
+        int working = _timerInviteHelperData is { IsWorking: true } helper ? helper.Index : -1;
+        for (int i = 0; i < parts.Portraits.Count; i++)
+            parts.Portraits[i].Node.SetActive(state || i == working);
+    }
+}
