@@ -35,9 +35,10 @@ public class SoakTests
     }
 
     [Fact]
-    public void The_soak_notices_a_stalled_order_and_a_leaked_claim()
+    public void The_soak_notices_a_stalled_order_a_worker_without_a_retry_and_a_leaked_claim()
     {
-        Assert.Contains("stalled", FailureAfter(() => SellersController.Instance.StopAllSellers()));
+        Assert.Contains("stalled", FailureAfter(() => SellersController.Instance.Workers[0].Enabled = false));
+        Assert.Contains("a worker stopped for good", FailureAfter(() => SellersController.Instance.Workers[^1].StopAllFunc()));
         Assert.Contains("1 reserved ground items", FailureAfter(() => FieldsController.Instance.Items[^1].IsBusyToTake = true));
 
         static string FailureAfter(Action sabotage)

@@ -77,11 +77,21 @@ public sealed class Soak
     private static void CheckTraffic()
     {
         var cars = Clients.ContainerClients.FindAll(client => client.IsCar);
-        for (int i = 1; i < cars.Count; i++)
+        for (int i = 0; i < cars.Count; i++)
         {
-            if (Vector3.Distance(cars[i - 1].Node.Position, cars[i].Node.Position) < LeastCarDistance)
-                throw new SoakException($"a car drives through another at {cars[i].Node.Position}");
+            for (int j = i + 1; j < cars.Count; j++)
+            {
+                if (Vector3.Distance(cars[i].Node.Position, cars[j].Node.Position) < LeastCarDistance)
+                    throw new SoakException($"a car drives through another at {cars[j].Node.Position}");
+            }
         }
+    }
+
+    /// <summary>Every step of a worker names the next one; a worker who is left without any never works again.</summary>
+    private static void CheckWorkers()
+    {
+        if (SellersController.Instance.Workers.FirstOrDefault(worker => !worker.HasNextStep) is { } idle)
+            throw new SoakException($"a worker stopped for good: {idle.SellerType} in {idle.SellerState}");
     }
 
     private void WatchWhile(Func<bool> goesOn)
@@ -91,6 +101,7 @@ public sealed class Soak
             _game.Run(SecondsBetweenLooks);
             Clients.ContainerClients.ForEach(Watch);
             CheckTraffic();
+            CheckWorkers();
         }
         while (goesOn());
     }
