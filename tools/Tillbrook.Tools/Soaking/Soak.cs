@@ -87,6 +87,17 @@ public sealed class Soak
         }
     }
 
+    /// <summary>People walk round counters, tables, beds and pens; the ways are laid with room to spare.</summary>
+    private static void CheckWalkers()
+    {
+        foreach (var agent in Roster<NavAgent>.All)
+        {
+            var feet = agent.Node.Position.Flat();
+            if (Roster<NavObstacle>.All.FirstOrDefault(obstacle => obstacle.Footprint.Contains(feet)) is { } obstacle)
+                throw new SoakException($"{agent.Node.Name} walks through {obstacle.Node.Name} at {agent.Node.Position}");
+        }
+    }
+
     /// <summary>Every step of a worker names the next one; a worker who is left without any never works again.</summary>
     private static void CheckWorkers()
     {
@@ -101,6 +112,7 @@ public sealed class Soak
             _game.Run(SecondsBetweenLooks);
             Clients.ContainerClients.ForEach(Watch);
             CheckTraffic();
+            CheckWalkers();
             CheckWorkers();
         }
         while (goesOn());
