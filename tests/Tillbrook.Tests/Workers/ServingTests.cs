@@ -112,7 +112,12 @@ public class ServingTests
         var payments = new List<double>();
         var gold = GameStorage.user.Money.USD;
         double known = gold.Value;
-        gold.OnAddValueChangeAction(() => (payments, known) = (gold.Value > known ? [.. payments, gold.Value - known] : payments, gold.Value));
+        gold.OnAddValueChangeAction(() =>
+        {
+            if (gold.Value > known)
+                payments.Add(gold.Value - known);
+            known = gold.Value;
+        });
         var (perfectPicks, lastState) = (0, avatar.SellerState);
         bool CountPicksUntil(bool isOver)
         {
@@ -126,9 +131,11 @@ public class ServingTests
         game.RunUntil(() => CountPicksUntil(ClientsController.Instance.ContainerClients.Count == 0), within: 120);
 
         double plain = payments.Min();
-        Assert.All(payments, paid => Assert.True(Math.Abs(paid - plain) < 1e-6 * plain || Math.Abs(paid - 6 * plain) < 1e-6 * plain));
+        Assert.All(payments, paid => Assert.True(IsNear(paid, plain) || IsNear(paid, 6 * plain), $"paid {paid}"));
         Assert.InRange(perfectPicks, 10, payments.Count / 2);
         Assert.Equal(perfectPicks, payments.Count(paid => paid > 2 * plain));
+
+        static bool IsNear(double paid, double price) => Math.Abs(paid - price) < 1e-6 * price;
     }
 
     [Fact]

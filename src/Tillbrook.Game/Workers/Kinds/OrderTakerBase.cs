@@ -86,7 +86,7 @@ public abstract class OrderTakerBase(ESeller sellerType, SellerParts parts) : Se
     protected virtual void GoToSellPos(ClientControllerBase client) =>
         Walk(StandPointOf(client).Point.Position, ESellerState.GoToSell, () => GiveProduct(client), DelaysWalks);
 
-    /// <summary>The customer pays the price that the product in hand was given; others may bring it more at the same time.</summary>
+    /// <summary>The customer pays the price that this product was given when picked, whoever else brings it more meanwhile.</summary>
     protected virtual void HandOver(ClientControllerBase client)
     {
         client.Profit = InHands.Price;
