@@ -19,6 +19,7 @@ public abstract partial class SellerAIBase(ESeller sellerType, SellerParts parts
     private Routine? _stateChange;
     private Routine? _delayedAction;
     private Routine? _sleepTimer;
+    private bool _isBarFilling;
 
     public ESeller SellerType => sellerType;
     public NavAgent Agent => parts.Agent;
@@ -26,6 +27,9 @@ public abstract partial class SellerAIBase(ESeller sellerType, SellerParts parts
 
     /// <summary>It has had nothing to do for some seconds, and shows it.</summary>
     public bool IsDozing => parts.ParticleSleep.IsPlaying;
+
+    /// <summary>It waits to arrive, for its bar or for a retry. A worker with none of these would stand idle for good.</summary>
+    public bool HasNextStep => _onArrival != null || _isBarFilling || _delayedAction is { IsRunning: true };
 
     protected static SellersController Sellers => SellersController.Instance;
 
@@ -62,6 +66,7 @@ public abstract partial class SellerAIBase(ESeller sellerType, SellerParts parts
         parts.CircleBar.DisableCircleBar();
         ChangeSellerState(ESellerState.Disabled);
         _onArrival = null;
+        _isBarFilling = false;
         StopAgent();
         StopAllDelays();
     }
@@ -104,8 +109,13 @@ public abstract partial class SellerAIBase(ESeller sellerType, SellerParts parts
 
     protected void StartTimerCircleBar(float endTime, Action action)
     {
+        _isBarFilling = true;
         parts.CircleBar.ShowCircleBar();
-        parts.CircleBar.StartLerpCircle(endTime, action);
+        parts.CircleBar.StartLerpCircle(endTime, () =>
+        {
+            _isBarFilling = false;
+            action();
+        });
     }
 
     /// <summary>Replaces whatever step was pending.</summary>

@@ -102,6 +102,43 @@ public class ServingTests
     }
 
     [Fact]
+    public void Each_product_is_paid_at_the_price_it_was_picked_at_when_several_workers_serve_one_customer()
+    {
+        using var game = TestGame.Start(Saves.Maxed(1), new TestOptions { WaitsForFarm = false });
+        game.RunUntil(() => LocationController.Existing is { IsBuilt: true });
+        var avatar = Sellers.Avatar!;
+        avatar.AbilityBoostSeller!.DisableAllBosts();
+        avatar.AbilityBoostSeller.SetPerfectFood(100);
+        var payments = new List<double>();
+        var gold = GameStorage.user.Money.USD;
+        double known = gold.Value;
+        gold.OnAddValueChangeAction(() =>
+        {
+            if (gold.Value > known)
+                payments.Add(gold.Value - known);
+            known = gold.Value;
+        });
+        var (perfectPicks, lastState) = (0, avatar.SellerState);
+        bool CountPicksUntil(bool isOver)
+        {
+            perfectPicks += avatar.SellerState == ESellerState.TakeProduct && lastState != ESellerState.TakeProduct ? 1 : 0;
+            lastState = avatar.SellerState;
+            return isOver;
+        }
+
+        game.RunUntil(() => CountPicksUntil(game.Time.Seconds > 240), within: 300);
+        ClientsController.Instance.StopSpawnClients();
+        game.RunUntil(() => CountPicksUntil(ClientsController.Instance.ContainerClients.Count == 0), within: 120);
+
+        double plain = payments.Min();
+        Assert.All(payments, paid => Assert.True(IsNear(paid, plain) || IsNear(paid, 6 * plain), $"paid {paid}"));
+        Assert.InRange(perfectPicks, 10, payments.Count / 2);
+        Assert.Equal(perfectPicks, payments.Count(paid => paid > 2 * plain));
+
+        static bool IsNear(double paid, double price) => Math.Abs(paid - price) < 1e-6 * price;
+    }
+
+    [Fact]
     public void Nothing_is_sold_once_the_move_to_the_next_map_has_begun()
     {
         using var game = TestGame.Start(Saves.Maxed(1));

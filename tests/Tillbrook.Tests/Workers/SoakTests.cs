@@ -35,10 +35,12 @@ public class SoakTests
     }
 
     [Fact]
-    public void The_soak_notices_a_stalled_order_and_a_leaked_claim()
+    public void The_soak_notices_a_stalled_order_a_worker_without_a_retry_a_leaked_claim_and_a_walk_through_a_counter()
     {
-        Assert.Contains("stalled", FailureAfter(() => SellersController.Instance.StopAllSellers()));
+        Assert.Contains("stalled", FailureAfter(() => SellersController.Instance.Workers[0].Enabled = false));
+        Assert.Contains("a worker stopped for good", FailureAfter(() => SellersController.Instance.Workers[^1].StopAllFunc()));
         Assert.Contains("1 reserved ground items", FailureAfter(() => FieldsController.Instance.Items[^1].IsBusyToTake = true));
+        Assert.Contains("walks through", FailureAfter(() => WalkInto(Roster<NavObstacle>.All[0])));
 
         static string FailureAfter(Action sabotage)
         {
@@ -46,6 +48,14 @@ public class SoakTests
             game.RunUntil(() => LocationController.Existing is { IsBuilt: true });
             sabotage();
             return Assert.Throws<SoakException>(() => Soak.Run(game, minutes: 1)).Message;
+        }
+
+        static void WalkInto(NavObstacle counter)
+        {
+            var worker = SellersController.Instance.Workers[0];
+            worker.Enabled = false;
+            var middle = counter.Footprint.Center;
+            worker.Node.Position = new Vector3(middle.X, 0, middle.Y);
         }
     }
 }

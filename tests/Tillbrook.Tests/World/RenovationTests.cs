@@ -85,6 +85,8 @@ public class RenovationTests
         Assert.True(game.Shows<FlyToAnotherStateModal>());
         game.RunUntil(() => !game.Shows<FlyToAnotherStateModal>(), within: 5);
         Assert.True(game.CanTap(game.Screen<FirstOpenModal>().OpenButton));
+        Assert.Equal(Atlas.Plans[arrival].Maps[0].NameKey, LocationController.Instance.GetLocation.LocatName);
+        Assert.Equal(EconomyController.LocationEconomy[0].item, LocationController.Instance.GetLocation.vegetables[0].item);
     }
 
     [Theory]

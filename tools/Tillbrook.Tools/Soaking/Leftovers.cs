@@ -21,6 +21,7 @@ public static class Leftovers
             ("models on tables", map.VegetPoints.Sum(table => table.Node.Children.Count)),
             ("products in hands", sellers.Workers.Count(worker => worker.IsCarrying)),
             ("workers who are not dozing", sellers.Workers.Count(worker => !worker.IsDozing)),
+            ("workers with no retry", sellers.Workers.Count(worker => !worker.HasNextStep)),
             ("taken customer points", points.Count(point => point.IsBusy)),
             ("queued customers", ClientsController.Instance.QueueClients.Count + ClientsController.Instance.QueueClientsCars.Count),
             ("unfinished extra orders", sellers.CanFind ? 0 : 1),

@@ -77,11 +77,32 @@ public sealed class Soak
     private static void CheckTraffic()
     {
         var cars = Clients.ContainerClients.FindAll(client => client.IsCar);
-        for (int i = 1; i < cars.Count; i++)
+        for (int i = 0; i < cars.Count; i++)
         {
-            if (Vector3.Distance(cars[i - 1].Node.Position, cars[i].Node.Position) < LeastCarDistance)
-                throw new SoakException($"a car drives through another at {cars[i].Node.Position}");
+            for (int j = i + 1; j < cars.Count; j++)
+            {
+                if (Vector3.Distance(cars[i].Node.Position, cars[j].Node.Position) < LeastCarDistance)
+                    throw new SoakException($"a car drives through another at {cars[j].Node.Position}");
+            }
         }
+    }
+
+    /// <summary>People walk round counters, tables, beds and pens; the ways are laid with room to spare.</summary>
+    private static void CheckWalkers()
+    {
+        foreach (var agent in Roster<NavAgent>.All)
+        {
+            var feet = agent.Node.Position.Flat();
+            if (Roster<NavObstacle>.All.FirstOrDefault(obstacle => obstacle.Footprint.Contains(feet)) is { } obstacle)
+                throw new SoakException($"{agent.Node.Name} walks through {obstacle.Node.Name} at {agent.Node.Position}");
+        }
+    }
+
+    /// <summary>Every step of a worker names the next one; a worker who is left without any never works again.</summary>
+    private static void CheckWorkers()
+    {
+        if (SellersController.Instance.Workers.FirstOrDefault(worker => !worker.HasNextStep) is { } idle)
+            throw new SoakException($"a worker stopped for good: {idle.SellerType} in {idle.SellerState}");
     }
 
     private void WatchWhile(Func<bool> goesOn)
@@ -91,6 +112,8 @@ public sealed class Soak
             _game.Run(SecondsBetweenLooks);
             Clients.ContainerClients.ForEach(Watch);
             CheckTraffic();
+            CheckWalkers();
+            CheckWorkers();
         }
         while (goesOn());
     }

@@ -93,14 +93,8 @@ public abstract class GardenerBase(ESeller sellerType, SellerParts parts) : Sell
         _clientNow = client;
         ChangeSellerState(ESellerState.StartGoToProduct);
         client.MakeBusyToProcessOrder();
-        GoToProductPos(client, item, CarryToTable, delayed: true);
+        GoToProductPos(client, item, () => GoToPutProductTable(client), delayed: true);
         return true;
-
-        void CarryToTable()
-        {
-            client.Profit = InHands.Price;
-            GoToPutProductTable(client);
-        }
     }
 
     private void GoToPutProductTable(ClientControllerBase client)
@@ -128,7 +122,7 @@ public abstract class GardenerBase(ESeller sellerType, SellerParts parts) : Sell
         }
         else
         {
-            table.PutItem(InHands.Model, InHands.ItemType, client);
+            table.PutItem(InHands.Model, InHands.ItemType, InHands.Price, client);
         }
 
         Sellers.OnPutProductTable();

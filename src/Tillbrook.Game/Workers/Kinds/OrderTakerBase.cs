@@ -73,7 +73,6 @@ public abstract class OrderTakerBase(ESeller sellerType, SellerParts parts) : Se
     protected void TakeWalkInProduct(VegetDestinationPoint table)
     {
         var entry = table.TakeItem(table.ItemsTypes[0].ItemType);
-        entry.Client.Profit = entry.Price;
         Carry(entry, entry.Client);
     }
 
@@ -87,8 +86,10 @@ public abstract class OrderTakerBase(ESeller sellerType, SellerParts parts) : Se
     protected virtual void GoToSellPos(ClientControllerBase client) =>
         Walk(StandPointOf(client).Point.Position, ESellerState.GoToSell, () => GiveProduct(client), DelaysWalks);
 
+    /// <summary>The customer pays the price that this product was given when picked, whoever else brings it more meanwhile.</summary>
     protected virtual void HandOver(ClientControllerBase client)
     {
+        client.Profit = InHands.Price;
         (client as ClientController)?.TakeProductFromSeller();
         (client as CarClientController)?.TakeProductFromSeller(InHands.ItemType, InHands.Price);
         DestroyVegetableInHands();

@@ -40,12 +40,6 @@ public abstract class SelfServingBase(ESeller sellerType, SellerParts parts) : O
     protected void Fetch(ClientController client, GroundItemController item)
     {
         client.MakeBusyToProcessOrder();
-        GoToProductPos(client, item, CarryToCounter, DelaysWalks);
-
-        void CarryToCounter()
-        {
-            client.Profit = InHands.Price;
-            GoToSellPos(client);
-        }
+        GoToProductPos(client, item, () => GoToSellPos(client), DelaysWalks);
     }
 }

@@ -53,8 +53,8 @@ public sealed class VegetDestinationPoint(float rotationY) : DestinationPointBas
 
     public bool IsAnyItemInPointForCar() => _itemTypeCars.Count > 0;
 
-    public void PutItem(Node? model, EItemType vegetable, ClientControllerBase clientItem) =>
-        Put(_itemTypes, new ItemTableClientTypeObj(vegetable, model, clientItem, clientItem.Profit));
+    public void PutItem(Node? model, EItemType vegetable, double price, ClientControllerBase clientItem) =>
+        Put(_itemTypes, new ItemTableClientTypeObj(vegetable, model, clientItem, price));
 
     public void PutItemCar(Node? model, EItemType vegetable, double price, CarClientController clintCar)
     {

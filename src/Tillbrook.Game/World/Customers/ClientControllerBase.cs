@@ -23,7 +23,7 @@ public abstract class ClientControllerBase(MeshView paintableBody) : Component
 
     public bool IsCar => this is CarClientController;
 
-    /// <summary>The price of the item that is being brought.</summary>
+    /// <summary>The price of the item that is being handed over, set by the worker in the same step.</summary>
     public double Profit { get; set; }
 
     /// <summary>
