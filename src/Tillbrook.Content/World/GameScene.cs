@@ -1,3 +1,5 @@
+using Tillbrook.Content.Clothes.Chests;
+using Tillbrook.Content.Clothes.Wardrobe;
 using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Content.Screens.Main;
 using Tillbrook.Content.Screens.Rating;
@@ -18,6 +20,8 @@ public static class GameScene
         var upgrades = UpgradesScreen.AddTo(scene);
         SettingsWindow.AddTo(scene);
         RatingWindow.AddTo(scene);
+        ChestWindows.AddTo(scene, columns.Left);
+        WardrobeWindows.AddTo(scene);
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));
     }
 }
