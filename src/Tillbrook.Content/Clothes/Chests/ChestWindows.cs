@@ -29,7 +29,7 @@ public static class ChestWindows
 
     private static ChestsView View(Scene scene)
     {
-        var stage = new ClothesStage(scene, "Chest stage", StageLayer, StagePlace, new Vector2(PictureWidth, PictureHeight) * 1.2f, 4.2f, 1.2f, pitch: 24);
+        var stage = new ClothesStage(scene, "Chest stage", StageLayer, StagePlace, new Vector2(PictureWidth, PictureHeight) * 1.2f, 3.6f, 1.1f, pitch: 30);
         var badge = Kit.Pill(Palette.Red, Kit.Text(out var left, TextSize.Large)).High(70).Outlined(Palette.Red);
         var window = Kit.Window("chests",
                 Kit.Group(

@@ -6,7 +6,7 @@ namespace Tillbrook.Content.Clothes.Wardrobe;
 /// <summary>A cloth as a tile, in the wardrobe, the chest window and the upgrade window.</summary>
 public static class ClothTiles
 {
-    public const float Side = 164;
+    public const float Side = 148;
 
     /// <summary>A rolled-out plan with a garment drawn on it, for a cloth that is still to be forged.</summary>
     public static VectorSprite Blueprint { get; } = Pen.Icon(pen => pen
@@ -24,7 +24,7 @@ public static class ClothTiles
                 Kit.Picture(out var icon, Side * 0.7f).On(Anchor.Center, 0, -12),
                 Kit.Text(out var rarity, TextSize.Small - 4).Wide(Side - 12).On(Anchor.Bottom, 0, -22).Outlined(),
                 Kit.Pill(Ink.WithAlpha(0.8f), Kit.Text(out var level, TextSize.Small)).Padded(new Insets(12, 0)).High(44)
-                    .On(Anchor.TopLeft, 30, 26).Outlined().As(out var badge),
+                    .On(Anchor.TopLeft, 28, 24).Outlined().As(out var badge),
                 Kit.Group(Kit.Picture(Surfaces.Disc, 50).Colored(Green), Kit.Picture(Icons.Check, 30)).Sized(50)
                     .On(Anchor.TopRight, -24, 24).Hidden().As(out var worn),
                 Kit.Group(Kit.Picture(Surfaces.Disc, 76).Colored(Blue), Kit.Picture(Icons.Check, 46)).Sized(Side)

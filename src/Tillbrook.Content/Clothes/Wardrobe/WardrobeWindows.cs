@@ -43,22 +43,26 @@ public static class WardrobeWindows
         var preview = new WardrobePreview(figure, anchors);
         var name = new Widget("Name").High(84).Backed(Surfaces.Plate(Surfaces.Round), Palette.Paper).Flexing()
             .With(Kit.Text(out var nameLabel, TextSize.Large).Filling(new Insets(26, 0)));
-        var field = name.Add(new TextField(nameLabel) { MaxLength = 18 });
+
+        // The pencil lies inside the field, so that pressing it does not end the typing that it begins.
+        var nameRow = Kit.Row(12, name, Kit.RoundButton(out var pencil, Pencil, Palette.Blue, 84));
+        var field = nameRow.Add(new TextField(nameLabel) { MaxLength = 18 });
         var stand = Kit.Card(Kit.Column(10,
-                Kit.Picture(stage.Picture, PreviewWidth).Sized(PreviewWidth, PreviewHeight)
-                    .Backed(Surfaces.Plate(28), Palette.Glass).With(preview),
-                Kit.Row(12, name, Kit.RoundButton(out var pencil, Pencil, Palette.Blue, 84))),
+                Kit.Group(Kit.Picture(stage.Picture, PreviewWidth).Sized(PreviewWidth, PreviewHeight).With(preview))
+                    .Sized(PreviewWidth, PreviewHeight).Backed(Surfaces.Plate(28), Palette.Glass),
+                nameRow),
             Palette.Paper).Padded(new Insets(14, 14, 14, 18));
 
         var worn = ClothNames.WornSlots.Select(_ => ClothTiles.Worn(WornSide)).ToList();
-        var side = Kit.Column(18, [
-            .. worn.Select(tile => tile.Widget),
-            Kit.Button(out var boosts, Palette.Green, Kit.Picture(Icons.Bolt, 56), Kit.Phrase("all_boosts", TextSize.Body)).Wide(300)]);
+        var side = Kit.Column(18, [.. worn.Select(tile => tile.Widget)]);
 
         var tabs = ClothNames.WornSlots.Select(slot => (Slot: slot, Widget: Tab(slot, out var button), Button: button)).ToList();
         var window = Kit.Window("wardrobe",
-                Kit.Row(22, stand, side).Aligned(Align.Center, Align.Center),
-                Kit.Row(24, [.. tabs.Select(tab => tab.Widget)]),
+                Kit.Row(22, stand.Flexing(), side).Aligned(Align.Center, Align.Center),
+                Kit.Row(20, [
+                    .. tabs.Select(tab => tab.Widget),
+                    Kit.Spring(),
+                    Kit.Button(out var boosts, Palette.Green, Kit.Picture(Icons.Bolt, 56), Kit.Phrase("all_boosts", TextSize.Body)).Wide(300)]),
                 Kit.Well(Kit.Column(Kit.Scroll(out var scroll, Kit.Grid(GridColumns, ClothTiles.Side, ClothTiles.Side)).Flexing())).Flexing())
             .Colored(Palette.Teal).High(1640);
 

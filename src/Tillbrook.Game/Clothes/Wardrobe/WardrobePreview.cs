@@ -63,5 +63,7 @@ public sealed class WardrobePreview(Node figure, IReadOnlyDictionary<ECloth, Nod
     {
     }
 
+    protected override void OnAttached() => Widget.BlocksPointer = true;
+
     protected override void OnEnable() => InitEquippedItems();
 }
