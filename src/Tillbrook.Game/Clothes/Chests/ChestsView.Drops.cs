@@ -68,8 +68,7 @@ public sealed partial class ChestsView
     /// <summary>A new player's first small chests give set clothes, so that the wardrobe's first steps always have them.</summary>
     private static string? FixedDrop(EChest kind)
     {
-        var user = GameStorage.user;
-        if (kind != EChest.Small || user.LocState != 0 || user.LocStateLoop != 1)
+        if (kind != EChest.Small || GameStorage.user is not { LocState: 0, LocStateLoop: 1 } user)
             return null;
 
         int Owned(string hash) => user.Clothes.Count(cloth => cloth.Hash == hash);
