@@ -1,5 +1,6 @@
 using Tillbrook.Content.Clothes.Chests;
 using Tillbrook.Content.Clothes.Wardrobe;
+using Tillbrook.Content.Core.Debugging;
 using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Content.Screens.Main;
 using Tillbrook.Content.Screens.Rating;
@@ -21,7 +22,7 @@ public static class GameScene
         SettingsWindow.AddTo(scene);
         RatingWindow.AddTo(scene);
         ChestWindows.AddTo(scene, columns.Left);
-        WardrobeWindows.AddTo(scene);
+        DebugMenuPanel.AddTo(scene, columns.View, WardrobeWindows.AddTo(scene));
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));
     }
 }

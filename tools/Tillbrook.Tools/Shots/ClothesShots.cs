@@ -1,6 +1,7 @@
 using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Main;
 using Tillbrook.Tools.Driving;
 
 namespace Tillbrook.Tools.Shots;
@@ -74,6 +75,14 @@ public static class ClothesShots
             game.App.Keyboard.Type(" <b>Ann</b> 农场");
             game.Step();
             studio.Shoot(game, "wardrobe-name");
+        }
+
+        using (var game = TestGame.Start(Saves.OnMap(3), studio.Options with { Settings = settings => settings with { IsDebugMenu = true } }))
+        {
+            game.Run(2);
+            game.Tap(MainScreenView.Instance.DebugMenuButton);
+            game.Run(0.5);
+            studio.Shoot(game, "debug-menu");
         }
     }
 
