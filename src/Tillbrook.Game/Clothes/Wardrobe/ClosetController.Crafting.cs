@@ -68,6 +68,7 @@ public sealed partial class ClosetController
         user.Clothes.RemoveAll(consumed.Contains);
         blueprint.Owned.IsBlueprint = false;
         GameStorage.SaveUser();
+        AudioController.OnPlaySound.Raise(EAudio.UpgradeUpgrades);
 
         forgeModal.Hide();
         foreach (var slot in consumed.Select(cloth => cloth.ClothType).Distinct())

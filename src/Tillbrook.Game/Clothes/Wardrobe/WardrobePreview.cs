@@ -10,10 +10,10 @@ public sealed class WardrobePreview(Node figure, IReadOnlyDictionary<ECloth, Nod
 {
     private const float DegreesPerPixel = 0.5f;
 
+    private readonly Dictionary<ECloth, EClothName> _shown = [];
+
     /// <summary>The model that each slot shows now.</summary>
-    public EClothName Shown(ECloth slot) => anchors[slot].Children is [var shown, ..] && shown.Name is { } name && Enum.TryParse(name, out EClothName model)
-        ? model
-        : slot.DefaultModel();
+    public EClothName Shown(ECloth slot) => _shown.GetValueOrDefault(slot, slot.DefaultModel());
 
     /// <summary>How far the player has turned it, in degrees.</summary>
     public float Heading { get; private set; }
@@ -39,12 +39,9 @@ public sealed class WardrobePreview(Node figure, IReadOnlyDictionary<ECloth, Nod
 
         foreach (var old in anchor.Children.ToList())
             old.DestroyNow();
-        if (ClothDataController.Model(name) is not { } model)
-            return;
-
-        var cloth = anchor.AddChild(model.Obj());
-        cloth.Name = name.ToString();
-        cloth.SetLayerRecursively(figure.Layer);
+        _shown[slot] = name;
+        if (ClothDataController.Model(name) is { } model)
+            anchor.AddChild(model.Obj()).SetLayerRecursively(figure.Layer);
     }
 
     public void RemoveCloth(ECloth slot) => WearCloth(slot, slot.DefaultModel());
