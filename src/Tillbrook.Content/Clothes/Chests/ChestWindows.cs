@@ -36,7 +36,7 @@ public static class ChestWindows
                     Kit.Showcase(560, Kit.Group(), Palette.Gold).On(Anchor.Center, 0, 20),
                     Kit.Picture(stage.Picture, PictureWidth).Sized(PictureWidth, PictureHeight),
                     badge.On(Anchor.TopRight, -90, 60),
-                    Kit.Group().Sized(ClothTiles.Side).On(Anchor.Top, 0, 110).As(out var taken)).Sized(PictureWidth, PictureHeight),
+                    Kit.Group().Sized(ClothTiles.Side).On(Anchor.Top, 0, 86).As(out var taken)).Sized(PictureWidth, PictureHeight),
                 Kit.Phrase("tap_to_open", TextSize.Large).Colored(Palette.SoftInk).Pulsing(0.06f).As(out var tapToOpen),
                 Kit.Grid(GridColumns, ClothTiles.Side, ClothTiles.Side).As(out var grid))
             .Colored(Palette.Orange);
@@ -58,7 +58,7 @@ public static class ChestWindows
     {
         var model = kind == EChest.Big ? ChestModels.Big : ChestModels.Small;
         var chest = shelf.AddChild(new Node(kind.ToString()));
-        chest.LocalRotation = Maths.Euler(0, 180 + 14, 0);
+        chest.LocalRotation = Maths.Euler(0, -16, 0);
         var body = chest.Child("Body");
         body.Add(new MeshView(model.Base));
         var lid = body.Child("Lid", ChestModel.Hinge);
