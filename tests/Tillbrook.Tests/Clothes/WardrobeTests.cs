@@ -130,6 +130,7 @@ public class WardrobeTests
         using var game = TestGame.Start(Saves.OnMap(3).With(user =>
         {
             Own(user, "0x0009", "0x0009", "0x0013", "0x0013", "0x0013", "0x0003");
+            user.Clothes.ForEach(cloth => cloth.Lvl = 4);
             user.NewCloth("0x0021", ECloth.Hats).SetBlueprint();
         }));
         var closet = game.OpenWardrobe();
@@ -138,6 +139,11 @@ public class WardrobeTests
         game.TapTile(Blueprint());
         Assert.Equal([true, true, false, true, true], closet.ForgeModal.Places.Select(place => place.IsReady));
         Assert.False(closet.ForgeModal.ForgeButton.Interactable);
+        game.Tap(closet.ForgeModal.Places.ElementAt(2).Button);
+        game.Run(0.5);
+        Assert.Equal("1", closet.AboutModal.Card.LevelText);
+        game.Tap(closet.AboutModal.CloseButton);
+        game.Run(0.5);
         game.Tap(closet.ForgeModal.CloseButton);
         game.Run(0.5);
 

@@ -10,6 +10,7 @@ public sealed class ClothCard(ClothCard.Parts parts) : Component
     public sealed record Parts(Label Name, Label Rarity, Image Icon, Image Outline, Label Level, Label AllProfit, Label Abilities);
 
     public string NameText => parts.Name.Text;
+    public string LevelText => parts.Level.Text;
     public string AllProfitText => parts.AllProfit.Text;
     public string AbilitiesText => parts.Abilities.Text;
 
