@@ -102,6 +102,7 @@ public class WardrobeTests
         game.Tap(closet.UpgradeModal.CloseButton);
         game.Run(0.5);
         Assert.False(closet.WearModal.UpgradeButton.Node.ActiveSelf);
+        Assert.Equal(User.Clothes.Count(cloth => cloth.ClothType == ECloth.Hats), closet.Closet.Tiles.Count());
     }
 
     [Fact]

@@ -29,8 +29,7 @@ public sealed partial class ClosetController
     public void UpdateDataAfterUpgrade((ECloth Slot, int Id) upgraded)
     {
         WornMayHaveGone(upgraded.Slot);
-        _mergedList = Merged();
-        InitRightPanel(upgraded.Slot);
+        ShowOwnedClothes(upgraded.Slot);
         if (_mergedList.Find(row => row.ID == upgraded.Id) is not { } row)
             return;
 
