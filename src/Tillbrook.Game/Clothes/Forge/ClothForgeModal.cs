@@ -1,4 +1,6 @@
 using Tillbrook.Game.Clothes.Catalogue;
+using Tillbrook.Game.Clothes.Wardrobe;
+using Tillbrook.Game.Localization;
 
 namespace Tillbrook.Game.Clothes.Forge;
 
@@ -24,9 +26,11 @@ public sealed class ClothForgeModal(ModalFrame frame, ClothForgeModal.Parts part
     {
         parts.Places.DestroyChilds();
         _hashNow = blueprint.Hash;
-        parts.Header.Text = IdleUtils.ConvertToStrWithSpaces(blueprint.ClothName);
+        parts.Header.Text = ClothCard.DisplayName(blueprint.ClothName);
         var color = ClothDataController.RarityColor(blueprint.Rarity);
-        (parts.HeaderBlueprint.Text, parts.HeaderBlueprint.Color) = ($"{blueprint.Rarity} Blueprint", color);
+        string rarity = LocalizationController.TranslateByKey(blueprint.Rarity.ToString());
+        parts.HeaderBlueprint.Text = LocalizationController.TranslateByKey("rarity_blueprint").Replace("{0}", rarity, StringComparison.Ordinal);
+        parts.HeaderBlueprint.Color = color;
         (parts.Icon.Sprite, parts.Outline.Color) = (blueprint.Icon, color);
 
         var slots = ForgeRecipe.Slots(blueprint, mergedList);

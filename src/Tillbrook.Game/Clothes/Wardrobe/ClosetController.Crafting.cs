@@ -34,7 +34,7 @@ public sealed partial class ClosetController
             return;
 
         OnShowWearModal(row, isShow: false);
-        string name = IdleUtils.ConvertToStrWithSpaces(row.ClothName);
+        string name = ClothCard.DisplayName(row.ClothName);
         upgradeClothModal.InitValues(upgraded.Id, name, ClothDataController.RarityColor(row.Rarity), row, _mergedList);
     }
 
@@ -51,7 +51,7 @@ public sealed partial class ClosetController
     public void ShowAboutItemToForge(ClothEconomyData clothData, int id)
     {
         int level = GameStorage.user.Clothes.Find(cloth => cloth.ID == id)?.Lvl ?? 1;
-        aboutModal.Show(IdleUtils.ConvertToStrWithSpaces(clothData.ClothName), clothData.Rarity,
+        aboutModal.Show(ClothCard.DisplayName(clothData.ClothName), clothData.Rarity,
             ClothDataController.RarityColor(clothData.Rarity), clothData.Icon, clothData.Abilities, level);
     }
 

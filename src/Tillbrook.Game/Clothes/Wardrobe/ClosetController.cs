@@ -73,7 +73,7 @@ public sealed partial class ClosetController(
     {
         ChestsController.Existing?.DisableChestBtn();
         closetModal.Show();
-        PressTab(ECloth.Hats);
+        ShowOwnedClothes(ECloth.Hats);
         InitRightPanel(ECloth.Body);
         InitRightPanel(ECloth.Tools);
     }
@@ -117,9 +117,7 @@ public sealed partial class ClosetController(
 
     public void OnShowWearModal(InventoryEconomyClothData row, bool isShow)
     {
-        string name = Localization.LocalizationController.TranslateByKey(row.ClothName.ToString()) is { Length: > 0 } text
-            ? text
-            : IdleUtils.ConvertToStrWithSpaces(row.ClothName);
+        string name = ClothCard.DisplayName(row.ClothName);
         clothWearModal.StateButtonUpgrade(row.Definition.HasAllProfit && row.Lvl < ClothDataController.MaxLvlUpgrade);
         clothWearModal.InitData(name, row.Rarity, ClothDataController.RarityColor(row.Rarity), row.Icon, row.Abilities, row.Lvl,
             () => OnWearCloth(row.ID), row.IsEquiped, () => OnRemoveCloth(row.ClothType), () => OnShowUpgradeCloth(name, row.ID));

@@ -14,6 +14,10 @@ public sealed class ClothCard(ClothCard.Parts parts) : Component
     public string AllProfitText => parts.AllProfit.Text;
     public string AbilitiesText => parts.Abilities.Text;
 
+    /// <summary>A model's name in the player's language; its own words, spaced, while it has no text.</summary>
+    public static string DisplayName(EClothName model) =>
+        LocalizationController.TranslateByKey(model.ToString()) is { Length: > 0 } text ? text : IdleUtils.ConvertToStrWithSpaces(model);
+
     /// <summary>The all-profit line: what the upgrade table gives the cloth at its level, or that it gives none.</summary>
     public static string ProfitLine(IEnumerable<ClothAbilityData> abilities, EClothRarity rarity, int level) =>
         abilities.Any(ability => ability.Ability == EClothAbility.AllProfit)
