@@ -87,6 +87,24 @@ public class ChestTests
     }
 
     [Fact]
+    public void The_big_chest_takes_the_small_ones_place_once_that_is_empty()
+    {
+        using var game = TestGame.Start(Saves.OnMap(9).WithChests(EChest.Small, EChest.Big));
+        var view = game.OpenChests();
+        Assert.Equal(nameof(EChest.Small), view.Chest!.Node.Name);
+
+        while (User.Chests.Count == 2)
+            game.TapChest();
+        game.TapChest();
+        Assert.Equal(2, view.GridTiles.Count());
+        game.Run(1);
+        game.TapChest();
+
+        Assert.Equal(nameof(EChest.Big), view.Chest!.Node.Name);
+        Assert.Equal("5", view.Chest.CountText);
+    }
+
+    [Fact]
     public void The_info_window_shows_the_chances_that_the_roll_uses()
     {
         using var game = TestGame.Start(Saves.OnMap(3).WithChests(EChest.Small));
