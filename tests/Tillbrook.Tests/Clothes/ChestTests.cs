@@ -105,6 +105,17 @@ public class ChestTests
     }
 
     [Fact]
+    public void The_robot_opens_stored_chests_by_taps_and_plays_on()
+    {
+        using var game = TestGame.Start(Saves.OnMap(3).WithChests(EChest.Small, EChest.Big));
+        var robot = new Tools.Playing.Robot(game);
+
+        robot.PlayUntil(() => User.Chests.Count == 0 && !Chests.View.IsShown, within: 120);
+
+        Assert.Equal(9, User.Clothes.Count);
+    }
+
+    [Fact]
     public void The_info_window_shows_the_chances_that_the_roll_uses()
     {
         using var game = TestGame.Start(Saves.OnMap(3).WithChests(EChest.Small));

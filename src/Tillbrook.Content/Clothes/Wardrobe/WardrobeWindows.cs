@@ -95,7 +95,7 @@ public static class WardrobeWindows
     private static AboutClothDataModal AboutPopup(Scene scene)
     {
         var card = Card(out var parts);
-        var window = Kit.Window(null, card).Colored(Palette.Blue).Over(3);
+        var window = Kit.Window(null, card).Colored(Palette.Teal).Over(3);
         return window.Install(scene, new AboutClothDataModal(window.Frame, window.Root.Add(new ClothCard(parts with { Name = window.Title }))));
     }
 
