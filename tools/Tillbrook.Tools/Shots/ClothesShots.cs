@@ -72,7 +72,9 @@ public static class ClothesShots
             game.Tap(closet.ForgeModal.CloseButton);
             game.Run(0.5);
             game.Tap(closet.Closet.NameField.ChangeNameButton);
-            game.App.Keyboard.Type(" <b>Ann</b> 农场");
+            for (int i = 0; i < 12; i++)
+                game.App.Keyboard.Backspace();
+            game.App.Keyboard.Type("<b>Ann</b> 农场");
             game.Step();
             studio.Shoot(game, "wardrobe-name");
         }
