@@ -1,3 +1,4 @@
+using Tillbrook.Content.Clothes;
 using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
@@ -25,5 +26,6 @@ public static class EconomyContent
             () => Shared<RootVaultsEconomyData>(Vaults),
             new VaultsDatabase([.. Enum.GetValues<EVault>().Select(kind => new Vault.Data.VaultData(kind, null))])));
         services.Add(new SelectDishesEconomyController(() => ReadList<SelectDishesEconomyData>(Dishes)));
+        services.Add(ClothesContent.Data());
     }
 }

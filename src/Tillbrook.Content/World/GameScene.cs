@@ -1,3 +1,6 @@
+using Tillbrook.Content.Clothes.Chests;
+using Tillbrook.Content.Clothes.Wardrobe;
+using Tillbrook.Content.Core.Debugging;
 using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Content.Screens.Main;
 using Tillbrook.Content.Screens.Rating;
@@ -19,6 +22,8 @@ public static class GameScene
         var upgrades = UpgradesScreen.AddTo(scene);
         SettingsWindow.AddTo(scene);
         RatingWindow.AddTo(scene);
+        ChestWindows.AddTo(scene, columns.Left);
+        DebugMenuPanel.AddTo(scene, columns.View, WardrobeWindows.AddTo(scene));
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));
         HelpersContent.AddTo(scene, columns);
     }

@@ -1,3 +1,4 @@
+using Tillbrook.Game.Clothes.Catalogue;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
@@ -20,6 +21,7 @@ public sealed class LoadingSceneContext(ScenesController scenesController) : Com
         UpgradesEconomyController.Instance.SetDefaultData();
         VaultsEconomyController.Instance.SetDefaultData();
         SelectDishesEconomyController.Instance.SetDefaultData();
+        ClothDataController.Instance.SetDefaultData();
     }
 
     public void StartInit()
@@ -104,6 +106,7 @@ public sealed class LoadingSceneContext(ScenesController scenesController) : Com
     {
         EconomyController.Instance.SetValues();
         VaultsEconomyController.Instance.SetValues();
+        ClothDataController.Instance.SetValuesEconomy();
         scenesController.LoadScene(EScene.Game);
         LocalizationController.LoadLanguage();
     }

@@ -1,3 +1,4 @@
+using Tillbrook.Game.Clothes.Catalogue;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Services.RemoteConfig;
@@ -34,6 +35,9 @@ internal static class RemoteTables
         economy.SetRemoteGameConfigData(config);
         economy.SetFirebaseInviteSeller(inviteHelpers);
         economy.SetFirebaseBoostMark(isBoostMark);
+        ClothDataController.Instance.SetDefaultData();
+        if (FirebaseController.Instance.GetString(RemoteConfigKeys.CLOTHES) is { Length: > 0 } clothes)
+            ClothDataController.Instance.SetFirebaseData(JSON.ConvertToObj<RootClothesJson>(clothes));
         Log.Info("Firebase loaded data Very Good");
     }
 

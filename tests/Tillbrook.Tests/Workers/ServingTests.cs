@@ -17,7 +17,8 @@ public class ServingTests
     [Fact]
     public void A_sale_runs_from_the_order_to_the_exit_and_pays_the_fields_price()
     {
-        using var game = TestGame.Start(Saves.OnMap(1).WithGold(0));
+        // Without the first hat, whose all-profit bonus would add to the price.
+        using var game = TestGame.Start(Saves.OnMap(1).WithGold(0).With(user => user.Clothes[0].IsEquiped = false));
         var (worker, steps) = (Assert.Single(Sellers.Workers), new List<ESellerState>());
         int served = 0;
         GlobalEvents.CustomerServed.Add(() => served++);

@@ -14,6 +14,7 @@ public sealed partial class Robot(TestGame game)
     private readonly IHabit[] _habits =
     [
         new OpenNewMap(),
+        new OpenChests(),
         new CloseWindows(),
         new CloseFieldPanels(),
         new OpenCrates(),

@@ -7,6 +7,7 @@ public static class ShotsCommand
     private static readonly (string Name, Action<Studio> Take)[] Sets =
     [
         ("cars", ModelShots.Cars),
+        ("clothes", ClothesShots.Take),
         ("field", FieldShots.Take),
         ("helpers", HelperShots.Take),
         ("kit", KitShots.Take),

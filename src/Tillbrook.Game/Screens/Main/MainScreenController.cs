@@ -1,3 +1,4 @@
+using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Settings;
 using Tillbrook.Game.Services.Ads;
@@ -15,6 +16,7 @@ public sealed class MainScreenController(MainScreenView screenView) : Component
         WhileEnabled(screenView.OnSettings, SettingsController.Instance.Show);
         WhileEnabled(bottom.OnRenovate, RenovateController.Instance.Show);
         WhileEnabled(bottom.OnUpgrade, UpgradesController.Instance.Show);
+        WhileEnabled(bottom.OnCloset, () => ClosetController.Instance.Show());
         WhileEnabled(bottom.OnBoost, OnBoost);
     }
 

@@ -1,0 +1,11 @@
+using Tillbrook.Game.Clothes.Chests;
+
+namespace Tillbrook.Tools.Playing.Habits;
+
+/// <summary>Opens the stored chests, one tap a cloth, and closes their window once it lets it.</summary>
+public sealed class OpenChests : IHabit
+{
+    public bool Act(Robot robot) =>
+        robot.Sees<ChestsView>().Exists(view => view.IsShown && robot.Tap(view.OpenButton))
+        || robot.Sees<ChestAvailableView>().Exists(button => robot.Tap(button.OpenButton));
+}
