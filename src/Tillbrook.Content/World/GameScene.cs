@@ -1,3 +1,5 @@
+using Tillbrook.Content.Progression.Dishes;
+using Tillbrook.Content.Progression.Investor;
 using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Content.Screens.Main;
 using Tillbrook.Content.Screens.Rating;
@@ -16,6 +18,8 @@ public static class GameScene
         scene.Add(new RayCastController());
         var columns = MainScreen.AddTo(scene);
         var upgrades = UpgradesScreen.AddTo(scene);
+        DishesScreen.AddTo(scene);
+        InvestorContent.AddTo(scene, columns);
         SettingsWindow.AddTo(scene);
         RatingWindow.AddTo(scene);
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));

@@ -1,3 +1,4 @@
+using Tillbrook.Game.Progression.Dishes;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Settings;
 using Tillbrook.Game.Services.Ads;
@@ -16,6 +17,7 @@ public sealed class MainScreenController(MainScreenView screenView) : Component
         WhileEnabled(bottom.OnRenovate, RenovateController.Instance.Show);
         WhileEnabled(bottom.OnUpgrade, UpgradesController.Instance.Show);
         WhileEnabled(bottom.OnBoost, OnBoost);
+        WhileEnabled(screenView.UpperPanel.OnActiveSkills, ActiveSkillsController.Instance.Show);
     }
 
     private static void OnBoost()

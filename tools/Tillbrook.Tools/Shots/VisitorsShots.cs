@@ -1,0 +1,35 @@
+using Tillbrook.Game.Progression.Dishes;
+using Tillbrook.Game.Progression.Investor;
+using Tillbrook.Game.Screens.Main;
+using Tillbrook.Tools.Driving;
+
+namespace Tillbrook.Tools.Shots;
+
+/// <summary>The popular dish, the investor and the piggy bank.</summary>
+public static class VisitorsShots
+{
+    public static void Take(Studio studio)
+    {
+        var options = studio.Options with { FrameSeconds = 0.1 };
+        using (var game = TestGame.Start(Saves.OnMap(3).WithFields(count: 2, lvl: 8), options))
+        {
+            game.Tap(UpperPanel.Instance.ActiveSkillsButton);
+            game.Run(0.5);
+            studio.Shoot(game, "skills");
+            game.Tap(ActiveSkillsController.Instance.Modal.Card.ActionButton);
+            game.Run(0.5);
+            studio.Shoot(game, "skills-dishes");
+            game.Tap(SelectProductController.Instance.Modal.Items.First(item => item.Button.Interactable).Button);
+            game.Run(1.5);
+            studio.Shoot(game, "skills-running");
+            game.Tap(ActiveSkillsController.Instance.Modal.CloseButton);
+
+            game.RunUntil(() => InvestorController.Instance is { IsPresent: true, Npc.IsWalking: false }, within: 200);
+            game.Run(1);
+            studio.Shoot(game, "investor-farm");
+            game.Tap(InvestorController.Instance.SmallButton.Button);
+            game.Run(2.5);
+            studio.Shoot(game, "investor");
+        }
+    }
+}
