@@ -1,5 +1,6 @@
 using Tillbrook.Content.Progression.Dishes;
 using Tillbrook.Content.Progression.Investor;
+using Tillbrook.Content.Progression.PiggyBank;
 using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Content.Screens.Main;
 using Tillbrook.Content.Screens.Rating;
@@ -20,6 +21,7 @@ public static class GameScene
         var upgrades = UpgradesScreen.AddTo(scene);
         DishesScreen.AddTo(scene);
         InvestorContent.AddTo(scene, columns);
+        PiggyBankContent.AddTo(scene, columns, upgrades);
         SettingsWindow.AddTo(scene);
         RatingWindow.AddTo(scene);
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));

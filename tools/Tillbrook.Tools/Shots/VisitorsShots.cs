@@ -1,5 +1,6 @@
 using Tillbrook.Game.Progression.Dishes;
 using Tillbrook.Game.Progression.Investor;
+using Tillbrook.Game.Progression.PiggyBank;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Tools.Driving;
 
@@ -31,5 +32,37 @@ public static class VisitorsShots
             game.Run(2.5);
             studio.Shoot(game, "investor");
         }
+
+        Piggy(studio, gems: 27, isFull: false, game =>
+        {
+            game.OpenUpgrades();
+            studio.Shoot(game, "piggy-strip");
+        });
+        Piggy(studio, gems: 60, isFull: true, game =>
+        {
+            studio.Shoot(game, "piggy-farm");
+            game.Tap(PiggyBankController.Instance.SmallButton.Button);
+            game.Run(0.6);
+            studio.Shoot(game, "piggy");
+            game.Tap(PiggyBankController.Instance.PurchaseWindow.AboutButton);
+            game.Run(0.6);
+            studio.Shoot(game, "piggy-about");
+        });
+    }
+
+    private static void Piggy(Studio studio, int gems, bool isFull, Action<TestGame> scenes)
+    {
+        var started = new PiggyBankSave(0)
+        {
+            IsEventActive = true,
+            GemsCount = gems,
+            IsCanPurchase = isFull,
+            TimeEventStart = IdleUtils.ConvertDataTimeToStr(studio.Options.Start - TimeSpan.FromMinutes(95)),
+        };
+        var save = Saves.OnMap(4).WithFields(count: 2, lvl: 6).WithGold(2e5)
+            .WithKey(PiggyBankController.PP_PIGGY_BANK_SAVE, JSON.ConvertToString(started));
+        using var game = TestGame.Start(save, studio.Options);
+        game.Run(2);
+        scenes(game);
     }
 }
