@@ -39,7 +39,7 @@ public static class DishesScreen
                 button).Flexing()));
         item = body.Add(new PopularProductItem(new(
             timer, buttonText, action, color => look.Color = color, Palette.Blue, Palette.Red, Palette.Grey,
-            running, circle, ringImage, dish)));
+            running, circle, ringImage, Palette.Orange, Palette.DarkLeaf, dish)));
         return body;
     }
 

@@ -8,16 +8,13 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
 {
     /// <param name="PaintActionButton">Gives the button its colour.</param>
     /// <param name="ActivePanel">Shown while the skill runs, with the dish and its time.</param>
-    /// <param name="CircleItemObj">The ring round the dish's place.</param>
+    /// <param name="CircleItemObj">The ring round the dish's place, <see cref="CircleItemImage"/>, in one colour for picking and one for a running skill.</param>
     public sealed record Parts(
         Label TimerText, Label ButtonText, Button ActionButton, Action<Color> PaintActionButton, Color BlueColor, Color RedColor, Color GreyColor,
-        Node ActivePanel, Node CircleItemObj, Image CircleItemImage, Image ItemIcon);
+        Node ActivePanel, Node CircleItemObj, Image CircleItemImage, Color SelectRing, Color StopRing, Image ItemIcon);
 
     private const string IdleTimeText = "3m";
     private const double TickSeconds = 1;
-
-    private static readonly Color SelectRing = new(0, 0, 0);
-    private static readonly Color StopRing = new(0.5f, 0.5f, 0.5f);
 
     private bool _isCountingDown;
 
@@ -39,7 +36,7 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
         parts.ActivePanel.SetActive(false);
         parts.PaintActionButton(parts.BlueColor);
         parts.ButtonText.Text = LocalizationController.TranslateByKey("select", parts.ButtonText);
-        parts.CircleItemImage.Color = SelectRing;
+        parts.CircleItemImage.Color = parts.SelectRing;
         parts.CircleItemObj.SetActive(true);
         parts.ItemIcon.Node.SetActive(false);
         OnActionBtn.Clear();
@@ -53,7 +50,7 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
         parts.ActivePanel.SetActive(true);
         parts.PaintActionButton(parts.RedColor);
         parts.ButtonText.Text = LocalizationController.TranslateByKey("stop", parts.ButtonText);
-        parts.CircleItemImage.Color = StopRing;
+        parts.CircleItemImage.Color = parts.StopRing;
         parts.CircleItemObj.SetActive(true);
         parts.ItemIcon.Sprite = Record is { } record ? EconomyController.GetSpriteItem(record.Vegetable) : null;
         parts.ItemIcon.Node.SetActive(true);

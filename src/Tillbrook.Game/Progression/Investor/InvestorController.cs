@@ -1,5 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Services.Ads;
 using Tillbrook.Game.Services.Analytics;
 using Tillbrook.Game.Services.Haptics;
@@ -97,6 +98,9 @@ public sealed class InvestorController(InvestorModal modal, InvestorNPCControlle
             wallet.EarnGems(AdditionalRewardGems, EPlaceEarnCurrency.AdditionalInvestorReward);
             count = 0;
         }
+
+        if (_curencyType == ECurrency.Gems || count == 0)
+            CurrencyPanel.Existing?.PlayAnimGiveGem(modal.GetRewardButton.Widget.ScreenPosition);
 
         // The gift and the count of videos reach the disk in one checkpoint.
         Preferences.Store.SetInt(INVESTOR_KEY_STATIC, count);

@@ -2,6 +2,7 @@ using Tillbrook.Game.Economy;
 using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Upgrades;
+using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Services.Analytics;
 
 namespace Tillbrook.Game.Progression.PiggyBank;
@@ -52,6 +53,8 @@ public sealed partial class PiggyBankController(
         int gems = _save.GemsCount;
         GameStorage.user.Money.GEMS.Value += gems;
         ByteBrewEvents.EarnGems(gems, "iap_piggybank");
+        AudioController.OnPlaySound.Raise(EAudio.CoinsReceive);
+        CurrencyPanel.Existing?.PlayAnimGiveGem(piggyBankPurchaseWindow.PurchaseButton.Widget.ScreenPosition);
         EndPiggyBankEvent();
         _save.IsPurchased = true;
         SavePiggyBankStatus();
