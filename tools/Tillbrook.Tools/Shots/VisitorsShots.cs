@@ -1,3 +1,6 @@
+using Tillbrook.Content.Kits;
+using Tillbrook.Content.People;
+using Tillbrook.Content.Progression.Investor;
 using Tillbrook.Game.Progression.Dishes;
 using Tillbrook.Game.Progression.Investor;
 using Tillbrook.Game.Progression.PiggyBank;
@@ -11,6 +14,7 @@ public static class VisitorsShots
 {
     public static void Take(Studio studio)
     {
+        studio.Sheet("investor-model", columns: 2, cellPixels: 300, [Pose(FarmView.Tilt), Pose(15)]);
         var options = studio.Options with { FrameSeconds = 0.1 };
         using (var game = TestGame.Start(Saves.OnMap(3).WithFields(count: 2, lvl: 8), options))
         {
@@ -48,6 +52,13 @@ public static class VisitorsShots
             game.Run(0.6);
             studio.Shoot(game, "piggy-about");
         });
+    }
+
+    private static (string, Sprite) Pose(float pitch)
+    {
+        var person = new Person(InvestorLooks.Person);
+        person.Shirt.Tint = InvestorLooks.Suit;
+        return ($"{pitch}", new ModelSprite(person.Posed().Statue()) { Pitch = pitch });
     }
 
     private static void Piggy(Studio studio, int gems, bool isFull, Action<TestGame> scenes)

@@ -4,7 +4,7 @@ using static Tillbrook.Content.Kits.Palette;
 namespace Tillbrook.Content.Progression.Investor;
 
 /// <summary>A gentleman in a plum suit and a top hat, who stands out from every customer at a glance.</summary>
-internal static class InvestorLooks
+public static class InvestorLooks
 {
     public static readonly Color Suit = Color.Hex(0x5B3A72);
 

@@ -10,6 +10,9 @@ public sealed class InvestorNPCController(ClipPlayer playerAnim, Node body, Node
 
     private const float WalkSeconds = 2.2f;
 
+    /// <summary>The farm is seen looking along +Z, so he turns round to face the player.</summary>
+    private static readonly Quaternion FacingCamera = Maths.Euler(0, 180, 0);
+
     /// <summary>He comes along the lane from this far off.</summary>
     private static readonly Vector3 Approach = new(4.5f, 0, 0);
 
@@ -61,7 +64,7 @@ public sealed class InvestorNPCController(ClipPlayer playerAnim, Node body, Node
         }
 
         Node.LocalPosition = _place;
-        body.LocalRotation = Quaternion.Identity;
+        body.LocalRotation = FacingCamera;
         playerAnim.Play(IdleClip);
         rewardPanel.SetActive(true);
     }
