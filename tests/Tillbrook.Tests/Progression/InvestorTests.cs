@@ -128,9 +128,18 @@ public class InvestorTests
         {
             WaitForVisit(game, within: Delay + Stay + 5);
             offers.Add(Investor.Currency);
-            if (Investor.Currency == ECurrency.Gems)
-                Assert.Equal(6, Investor.RewardValue);
-            Investor.StopTimerAndStart();
+            if (Investor.Currency == ECurrency.Gems && offers.Count(offer => offer == ECurrency.Gems) == 1)
+            {
+                var modal = Open(game, Investor.SmallButton.Button);
+                Assert.Equal(("Free gems!", "<sprite name=\"Gem\">6"), (modal.Header, modal.RewardText));
+                game.Run(2.5);
+                game.Tap(modal.CloseButton);
+                game.Run(1);
+            }
+            else
+            {
+                Investor.StopTimerAndStart();
+            }
         }
 
         Assert.Contains(ECurrency.Gems, offers);
