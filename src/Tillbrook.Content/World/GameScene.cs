@@ -1,6 +1,9 @@
 using Tillbrook.Content.Clothes.Chests;
 using Tillbrook.Content.Clothes.Wardrobe;
 using Tillbrook.Content.Core.Debugging;
+using Tillbrook.Content.Progression.Dishes;
+using Tillbrook.Content.Progression.Investor;
+using Tillbrook.Content.Progression.PiggyBank;
 using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Content.Screens.Main;
 using Tillbrook.Content.Screens.Rating;
@@ -20,6 +23,9 @@ public static class GameScene
         scene.Add(new RayCastController());
         var columns = MainScreen.AddTo(scene);
         var upgrades = UpgradesScreen.AddTo(scene);
+        DishesScreen.AddTo(scene);
+        InvestorContent.AddTo(scene, columns);
+        PiggyBankContent.AddTo(scene, columns, upgrades);
         SettingsWindow.AddTo(scene);
         RatingWindow.AddTo(scene);
         ChestWindows.AddTo(scene, columns.Left);

@@ -25,6 +25,8 @@ public sealed class RealGame(string folder) : IDisposable
 
     public bool HasLogged(string text) => Read("game.log").Contains(text, StringComparison.Ordinal);
 
+    public int TimesLogged(string text) => Read("game.log").Split(text).Length - 1;
+
     public bool HasSent(string analyticsEvent) => Directory.Exists(Path.Combine(folder, "analytics"))
         && Directory.GetFiles(Path.Combine(folder, "analytics")).Any(file => Read(file).Contains(analyticsEvent, StringComparison.Ordinal));
 

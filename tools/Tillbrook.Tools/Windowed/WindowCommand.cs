@@ -17,11 +17,15 @@ public static class WindowCommand
     public static bool Run(Arguments arguments)
     {
         arguments.Done();
-        using var desk = new Desk(RichNewcomer);
-        CheckRefusals(desk.Folder);
-        KeepOnlyTheWallet(desk.Folder);
-        var left = Play(desk.Folder, Targets.Rehearse());
-        ComeBack(desk.Folder, left);
+        using (var desk = new Desk(RichNewcomer))
+        {
+            CheckRefusals(desk.Folder);
+            KeepOnlyTheWallet(desk.Folder);
+            var left = Play(desk.Folder, Targets.Rehearse());
+            ComeBack(desk.Folder, left);
+        }
+
+        InvestorVisit.Play();
         Console.WriteLine("window: the game played in its real window");
         return true;
     }

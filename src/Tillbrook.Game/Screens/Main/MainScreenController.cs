@@ -1,4 +1,5 @@
 using Tillbrook.Game.Clothes.Wardrobe;
+using Tillbrook.Game.Progression.Dishes;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Settings;
 using Tillbrook.Game.Services.Ads;
@@ -18,6 +19,7 @@ public sealed class MainScreenController(MainScreenView screenView) : Component
         WhileEnabled(bottom.OnUpgrade, UpgradesController.Instance.Show);
         WhileEnabled(bottom.OnCloset, () => ClosetController.Instance.Show());
         WhileEnabled(bottom.OnBoost, OnBoost);
+        WhileEnabled(screenView.UpperPanel.OnActiveSkills, ActiveSkillsController.Instance.Show);
     }
 
     private static void OnBoost()

@@ -1,5 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Dishes;
 using Tillbrook.Game.World.Fields;
 
 namespace Tillbrook.Game.World.Customers;
@@ -16,6 +17,14 @@ public sealed partial class ClientsController
     /// <summary>Draws one line of an order.</summary>
     public EItemType GenerateTypeItem(out int count)
     {
+        int percent = SelectProductController.Instance.GetPercentActiveDishes(out bool isActive, out var dish);
+        if (isActive && IdleUtils.GetBoolByPercent(percent))
+        {
+            Log.Info("SelectDishes_TRUE");
+            count = GenerateCountItem(EconomyController.GetItemByType(dish));
+            return dish;
+        }
+
         string item = NextItemInRotation();
         count = GenerateCountItem(item);
         return EconomyController.GetTypeByItem(item);

@@ -1,5 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Investor;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.World.Cameras;
 using Tillbrook.Game.World.Customers;
@@ -27,6 +28,7 @@ public sealed class HomeSteadController(Func<FirstOpenModal> fisrtOpenPanelPrefb
     {
         CheckNewTables();
         RebootRoom();
+        InvestorController.Instance.ChangeInvestorPos(ObjectLocationModel.InvestorPos);
     }
 
     public void CheckNewTables()

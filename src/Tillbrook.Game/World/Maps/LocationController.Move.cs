@@ -1,6 +1,7 @@
 using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Dishes;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Services.Analytics;
 using Tillbrook.Game.Workers;
@@ -54,6 +55,7 @@ public sealed partial class LocationController
     public void StopAndDeleteResources()
     {
         TimerUtil.StopAllDelays();
+        SelectProductController.Instance.Card.StopTimers();
         SellersController.Instance.StopAllSellers();
         ClientsController.Instance.StopAllClients();
         SellersController.Instance.DestroySellers();
@@ -67,6 +69,7 @@ public sealed partial class LocationController
         EconomyController.SetStaticLocationEconomy();
         EconomyController.SetStaticUpgradesEconomy();
         OnChangeLocationData.Raise();
+        SelectProductController.Instance.ClearDelayDish();
     }
 
     public async Task ReloadScene()

@@ -1,4 +1,5 @@
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Dishes;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Workers;
@@ -67,6 +68,7 @@ public sealed partial class LocationController(LocationsDatabase locationsDataba
 
         HomeSteadController.Instance.StartLocation();
         CameraPitchController.Instance.CanMove = true;
+        SelectProductController.Instance.InitValues();
         LevelProgressTracker.Instance.OnLevelStart(user.MapId);
         GameStorage.Absence.MarkMapBuilt();
         IsBuilt = true;
