@@ -12,6 +12,7 @@ public static class PackagedTables
     public const string GameConfig = "game-config.json";
     public const string Texts = "texts.json";
     public const string VaultTexts = "vault-texts.json";
+    public const string Offers = "offers.json";
 
     private static readonly ConcurrentDictionary<string, Lazy<object>> Parsed = new();
 

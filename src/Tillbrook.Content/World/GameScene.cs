@@ -2,6 +2,7 @@ using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Content.Screens.Main;
 using Tillbrook.Content.Screens.Rating;
 using Tillbrook.Content.Screens.Settings;
+using Tillbrook.Content.Screens.Shop;
 using Tillbrook.Content.World.Fields;
 using Tillbrook.Content.World.Maps;
 using Tillbrook.Content.World.Products;
@@ -18,6 +19,7 @@ public static class GameScene
         var upgrades = UpgradesScreen.AddTo(scene);
         SettingsWindow.AddTo(scene);
         RatingWindow.AddTo(scene);
+        ShopWindow.AddTo(scene, columns);
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));
     }
 }

@@ -15,6 +15,7 @@ public static class ShotsCommand
         ("products", ProductShots.Take),
         ("services", ServicesShots.Take),
         ("settings", SettingsShots.Take),
+        ("shop", ShopShots.Take),
         ("startup", StartupShots.Take),
     ];
 

@@ -1,5 +1,6 @@
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Settings;
+using Tillbrook.Game.Screens.Shop;
 using Tillbrook.Game.Services.Ads;
 using Tillbrook.Game.Services.Analytics;
 using Tillbrook.Game.World.Renovation;
@@ -13,6 +14,8 @@ public sealed class MainScreenController(MainScreenView screenView) : Component
     {
         var bottom = screenView.BottomPanel;
         WhileEnabled(screenView.OnSettings, SettingsController.Instance.Show);
+        WhileEnabled(screenView.OnShop, IAPShopController.Instance.Show);
+        WhileEnabled(screenView.CurrencyPanel.OnGems, IAPShopController.Instance.Show);
         WhileEnabled(bottom.OnRenovate, RenovateController.Instance.Show);
         WhileEnabled(bottom.OnUpgrade, UpgradesController.Instance.Show);
         WhileEnabled(bottom.OnBoost, OnBoost);
