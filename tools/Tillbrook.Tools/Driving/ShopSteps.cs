@@ -22,6 +22,19 @@ public static class ShopSteps
         game.RunUntil(() => IAPStarterPackOfferController.Instance.IsStarterPack);
     }
 
+    /// <summary>A starter offer that has run for so long when the game starts.</summary>
+    public static Save WithStarterOfferFor(this Save save, TimeSpan running, TestOptions? options = null) => save.WithKey(
+        IAPStarterPackOfferController.StarterPackActivationTimeKey,
+        IAPTimeOffersController.WriteMoment((options ?? new TestOptions()).Start - running));
+
+    /// <summary>A live starter offer greets the player as the farm opens: waits for its window and closes it.</summary>
+    public static void CloseStarterGreeting(this TestGame game)
+    {
+        var window = IAPStarterPackOfferController.Instance.Window;
+        game.RunUntil(() => window.IsShown, within: 3);
+        game.Close(window);
+    }
+
     /// <summary>The buy button of a product, wherever the shop shows it.</summary>
     public static Button ProductButton(this IAPShopModal shop, EProductId product) =>
         shop.IapButtons.Concat(shop.PackCards().Select(card => card.CustomIAPButton)).First(button => button.Product == product).Button;

@@ -23,7 +23,7 @@ public sealed partial class IAPShopController
         IAPStarterPackOfferController.Instance.SetStarterPackPurchased();
         modal.ClearStarterPackOffersParent();
         CheckoutReward(offer.Items);
-        CheckShowOffersPacks();
+        RebuildOffersNextFrame();
         return true;
     }
 
@@ -40,9 +40,12 @@ public sealed partial class IAPShopController
 
         CheckoutReward(offers.BoxPackOffers.First(pack => pack.ProductID == id).Items);
         IAPBoxOffersController.Instance.SavePurchase(productId);
-        CheckShowOffersPacks();
+        RebuildOffersNextFrame();
         return true;
     }
+
+    /// <summary>A card built now could take a second tap of this frame, which was meant for the card just bought.</summary>
+    private void RebuildOffersNextFrame() => After(Wait.Frame, CheckShowOffersPacks);
 
     public static void CheckoutReward(IEnumerable<PackWithItemsData> items)
     {
