@@ -105,7 +105,10 @@ public class TimedOfferTests
     {
         using var game = TestGame.Start(Saves.OnMap(3).WithStarterOfferFor(TimeSpan.FromMinutes(1)));
         var window = Starter.Window;
-        game.RunUntil(() => window.IsShown, within: 3);
+        game.CloseStarterGreeting();
+        game.Tap(Starter.SmallIcon.OfferButton);
+        game.Run(0.5);
+        Assert.True(window.IsShown);
 
         game.Tap(window.Cards[1].CustomIAPButton.Button);
         game.Run(0.5);

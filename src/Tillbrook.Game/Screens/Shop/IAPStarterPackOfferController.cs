@@ -78,8 +78,6 @@ public sealed class IAPStarterPackOfferController(IAPStarterPackOfferWindow wind
     /// <summary>Only the label of a card that has gone: the shop rebuilds its cards while the window may still show its own.</summary>
     public void RemoveTextTimer(Label label) => _textsTimersStarterPack.Remove(label);
 
-    public void DestroyTexts() => _textsTimersStarterPack.Clear();
-
     protected override void Awake() => icon.Hide();
 
     protected override void OnEnable()
