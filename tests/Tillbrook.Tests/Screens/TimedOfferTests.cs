@@ -1,5 +1,6 @@
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Shop;
+using Tillbrook.Game.World.Maps;
 
 namespace Tillbrook.Tests.Screens;
 
@@ -138,6 +139,22 @@ public class TimedOfferTests
         game.Run(2);
         Assert.Equal(2, Offered(game.OpenShop()).Count);
         Assert.Equal("[]", Preferences.Store.GetString(IAPBoxOffersController.PP_SAVE_BOXES));
+    }
+
+    [Fact]
+    public void A_box_offer_bought_before_a_renovation_is_still_cooling_down_on_the_next_map()
+    {
+        using var game = TestGame.Start(Saves.Maxed(2).WithGold(1e15));
+        var shop = game.OpenShop();
+        game.Tap(shop.ProductButton(EProductId.big_box_offer_1));
+        game.Close(shop);
+
+        game.Renovate();
+        game.RunUntil(() => game.Shows<FirstOpenModal>());
+        game.Tap(game.Screen<FirstOpenModal>().OpenButton);
+        game.Run(2);
+
+        Assert.Equal([EProductId.box_offer_1], Offered(game.OpenShop()));
     }
 
     [Theory]

@@ -118,13 +118,13 @@ public static class ShopWindow
 
     private static Widget Forever(out CustomIAPButton button)
     {
-        var badge = Kit.Group(Kit.Picture(Icons.Bolt, 150), Kit.Literal("x2", TextSize.Title).Outlined(Palette.Orange).On(Anchor.BottomRight, -24, -28));
+        var badge = Kit.Group(Kit.Picture(Icons.Bolt, 130), Kit.Literal("x2", TextSize.Title).Outlined(Palette.Orange).On(Anchor.BottomRight, -16, -24));
         var widget = Kit.Card(
             Kit.Row(18,
-                badge.Sized(160),
+                badge.Sized(130),
                 Kit.Column(4, Kit.Phrase("shop_forever", TextSize.Large).Left(), Kit.Paragraph("shop_forever_about", TextSize.Small).Left().Soft())
                     .Flexing(),
-                Kit.Button(out var buy, Palette.Green, Kit.Text(out var price, TextSize.Large)).Wide(230)),
+                Kit.Button(out var buy, Palette.Green, Kit.Text(out var price, TextSize.Large)).Wide(200)),
             Palette.Gold.Lighter(0.7f));
         button = widget.Add(new CustomIAPButton(buy, price, EProductId.all_profit_2x_forever));
         return widget;
