@@ -118,7 +118,7 @@ public static class ShopWindow
 
     private static Widget Forever(out CustomIAPButton button)
     {
-        var badge = Kit.Group(Kit.Picture(Icons.Bolt, 130), Kit.Literal("x2", TextSize.Title).Outlined(Palette.Orange).On(Anchor.BottomRight, -16, -24));
+        var badge = Kit.Group(Kit.Picture(Icons.Bolt, 130), Kit.Literal("x2", TextSize.Title).Outlined(Palette.Orange).On(Anchor.BottomRight, -36, -24));
         var widget = Kit.Card(
             Kit.Row(18,
                 badge.Sized(130),
