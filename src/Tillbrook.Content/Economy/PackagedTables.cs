@@ -13,6 +13,7 @@ public static class PackagedTables
     public const string Texts = "texts.json";
     public const string VaultTexts = "vault-texts.json";
     public const string Clothes = "clothes.json";
+    public const string Offers = "offers.json";
 
     private static readonly ConcurrentDictionary<string, Lazy<object>> Parsed = new();
 

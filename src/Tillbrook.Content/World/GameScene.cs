@@ -9,6 +9,7 @@ using Tillbrook.Content.Screens.Main;
 using Tillbrook.Content.Screens.Rating;
 using Tillbrook.Content.Screens.Settings;
 using Tillbrook.Content.Workers.Helpers;
+using Tillbrook.Content.Screens.Shop;
 using Tillbrook.Content.World.Fields;
 using Tillbrook.Content.World.Maps;
 using Tillbrook.Content.World.Products;
@@ -30,6 +31,7 @@ public static class GameScene
         RatingWindow.AddTo(scene);
         ChestWindows.AddTo(scene, columns.Left);
         DebugMenuPanel.AddTo(scene, columns.View, WardrobeWindows.AddTo(scene));
+        ShopWindow.AddTo(scene, columns);
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));
         HelpersContent.AddTo(scene, columns);
     }

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Shop;
 
 namespace Tillbrook.Tools.Economy;
 
@@ -86,6 +87,27 @@ internal sealed class ConfigTables(Balance balance)
 
         ShopItemData Boost(string name) => new() { Name = name, Cost = shop.Numbers<int>(name)[0], Time = shop.Numbers<int>(name)[1] };
     }
+
+    /// <summary>Each pack's title is the key of its product's name. A cloth in a pack is one of the clothes table.</summary>
+    public string Offers()
+    {
+        var clothes = ClothesTable.Load().Document.Cloth.Select(cloth => cloth.Hash).ToHashSet();
+        return JsonLines.Array(balance.All("offer").Select(block =>
+        {
+            var id = block.ToChoice<EProductId>(block.Heading.Split(' ')[1]);
+            return new PackOfferData(id, id.ToString(), block.Number("discount"), [.. block.Words("holds").Select(word => Entry(block, word, clothes))]);
+        }));
+    }
+
+    private static PackWithItemsData Entry(Block block, string word, HashSet<string> clothes) => word.Split(':') switch
+    {
+        ["gold"] => new(EPackItem.Gold, 0),
+        ["gems", var count] => new(EPackItem.Gems, block.ToNumber<int>(count)),
+        ["chest", var size, var count] => new(EPackItem.Chest, block.ToNumber<int>(count), ChestType: block.ToChoice<EChest>(size)),
+        ["cloth", var hash] when clothes.Contains(hash) => new(EPackItem.Cloth, 1, ClothHash: hash),
+        ["cloth", var hash] => throw block.Fault($"holds the cloth {hash}, which the clothes table does not have"),
+        _ => throw block.Fault($"cannot hold '{word}'"),
+    };
 
     private static IAPItemData GemPack(int gems, int index) => new() { Name = $"gems_pack_{index + 1}", RewardGems = gems };
 

@@ -41,6 +41,7 @@ public static class EconomyCommand
             [PackagedTables.Dishes] = config.Dishes(),
             [PackagedTables.InviteHelpers] = config.InviteHelpers(),
             [PackagedTables.GameConfig] = config.GameConfig(maps),
+            [PackagedTables.Offers] = config.Offers(),
             [PackagedTables.Texts] = texts.Keys(),
             [PackagedTables.VaultTexts] = texts.Vaults(),
             [PackagedTables.Clothes] = ClothesTable.Load().Json(),

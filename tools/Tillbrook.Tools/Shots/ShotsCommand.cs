@@ -17,6 +17,7 @@ public static class ShotsCommand
         ("products", ProductShots.Take),
         ("services", ServicesShots.Take),
         ("settings", SettingsShots.Take),
+        ("shop", ShopShots.Take),
         ("startup", StartupShots.Take),
         ("visitors", VisitorsShots.Take),
     ];

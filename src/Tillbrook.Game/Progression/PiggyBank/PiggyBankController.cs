@@ -3,6 +3,7 @@ using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.Screens.Shop;
 using Tillbrook.Game.Services.Analytics;
 
 namespace Tillbrook.Game.Progression.PiggyBank;
@@ -44,11 +45,12 @@ public sealed partial class PiggyBankController(
 
     public static string GetTimeStr(double totalSeconds) => TimeSpan.FromSeconds(Math.Floor(totalSeconds)).ToCondensedTimeFormat();
 
-    /// <summary>Pays out a bought bank. The shop's grant would call it; a bank is paid once, however often it is asked.</summary>
-    public void CheckoutPurchasePiggy()
+    /// <summary>Pays out a bought bank, for the shop's grant. A bank is paid once, however often it is asked.</summary>
+    /// <returns>Whether there was a full, live bank to pay.</returns>
+    public bool CheckoutPurchasePiggy()
     {
         if (!_save.IsLive || !_save.IsCanPurchase)
-            return;
+            return false;
 
         int gems = _save.GemsCount;
         GameStorage.user.Money.GEMS.Value += gems;
@@ -59,6 +61,7 @@ public sealed partial class PiggyBankController(
         _save.IsPurchased = true;
         SavePiggyBankStatus();
         InitCooldown(Config.CooldownAfterPurchaseTimeSpan);
+        return true;
     }
 
     public void OnUpgradePurchased()
@@ -100,14 +103,11 @@ public sealed partial class PiggyBankController(
 
     public void PiggyBankWindowShow() => ShowPurchaseWindow(isOverWindow: true);
 
-    /// <summary>There is no store on this platform: the offer is free, and its grant follows at once.</summary>
+    /// <summary>There is no store on this platform: the offer is free, and the shop's grant follows at once.</summary>
     public void PurchaseIAPPiggy()
     {
-        if (!piggyBankPurchaseWindow.IsShown)
-            return;
-
-        CheckoutPurchasePiggy();
-        GameStorage.SaveUser();
+        if (piggyBankPurchaseWindow.IsShown)
+            IAPManager.Instance.CompletePurchase(Config.ProductId);
     }
 
     /// <summary>The record goes into the store with every checkpoint too, so that it is saved with the profile.</summary>

@@ -2,6 +2,7 @@ using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Progression.Dishes;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Settings;
+using Tillbrook.Game.Screens.Shop;
 using Tillbrook.Game.Services.Ads;
 using Tillbrook.Game.Services.Analytics;
 using Tillbrook.Game.World.Renovation;
@@ -15,6 +16,8 @@ public sealed class MainScreenController(MainScreenView screenView) : Component
     {
         var bottom = screenView.BottomPanel;
         WhileEnabled(screenView.OnSettings, SettingsController.Instance.Show);
+        WhileEnabled(screenView.OnShop, IAPShopController.Instance.Show);
+        WhileEnabled(screenView.CurrencyPanel.OnGems, IAPShopController.Instance.Show);
         WhileEnabled(bottom.OnRenovate, RenovateController.Instance.Show);
         WhileEnabled(bottom.OnUpgrade, UpgradesController.Instance.Show);
         WhileEnabled(bottom.OnCloset, () => ClosetController.Instance.Show());

@@ -1,0 +1,47 @@
+using Tillbrook.Game.Economy;
+using Tillbrook.Game.Profile;
+
+namespace Tillbrook.Game.Screens.Shop;
+
+/// <summary>A card sold for gems: the cash card, which gives minutes of income at once, or a timed profit boost.</summary>
+public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) : Component
+{
+    /// <param name="Reward">The cash card's gold.</param>
+    /// <param name="Time">A boost card's minutes.</param>
+    public sealed record Parts(Button Purchase, Label Cost, Label? Reward, Label? Time);
+
+    private static readonly Color Waiting = new(0.5f, 0.5f, 0.5f);
+
+    /// <summary>The one action of the buy button. A card without one cannot be bought.</summary>
+    public Action? OnPurchase { get; set; }
+
+    public bool IsReward => parts.Reward != null;
+    public bool IsTime => parts.Time != null;
+    public Button PurchaseButton => parts.Purchase;
+    public Label CostText => parts.Cost;
+    public Label? RewardText => parts.Reward;
+    public Label? TimeText => parts.Time;
+
+    public void Init(ShopItemData item)
+    {
+        if (parts.Reward != null)
+            parts.Reward.Text = IdleUtils.ConvertCurrency(item.Reward);
+        if (parts.Time != null)
+            (parts.Time.Text, parts.Time.Color) = (FormattableString.Invariant($"{item.Time}m"), Waiting);
+        parts.Cost.Text = FormattableString.Invariant($"{item.Cost}");
+        CheckCanPurchase(item);
+    }
+
+    public void CheckCanPurchase(ShopItemData item)
+    {
+        bool canPay = GameStorage.user.Money.GEMS.Value >= item.Cost || GameStorage.IsDebug;
+        parts.Purchase.Interactable = canPay && OnPurchase != null;
+        parts.Cost.Color = canPay ? Color.White : Color.Red;
+    }
+
+    protected override void OnEnable() => WhileEnabled(parts.Purchase.Clicked, () =>
+    {
+        OnPurchase?.Invoke();
+        AudioController.OnPlaySound.Raise(EAudio.ButtonTap);
+    });
+}

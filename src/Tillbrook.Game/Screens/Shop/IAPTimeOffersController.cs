@@ -1,0 +1,48 @@
+using System.Globalization;
+using Tillbrook.Game.Profile;
+
+namespace Tillbrook.Game.Screens.Shop;
+
+/// <summary>Holds the timed packs, and resumes the starter offer when the farm opens.</summary>
+public sealed class IAPTimeOffersController(
+    IAPStarterPackOfferController startPackOfferController, IAPBoxOffersController boxOffersController,
+    IReadOnlyList<PackOfferData> starterPackOffers, IReadOnlyList<PackOfferData> boxPackOffers)
+    : SingleComponent<IAPTimeOffersController>
+{
+    private const float ShowDelay = 1;
+
+    public IReadOnlyList<PackOfferData> StarterPackOffers => starterPackOffers;
+    public IReadOnlyList<PackOfferData> BoxPackOffers => boxPackOffers;
+    public bool IsStarterPack => startPackOfferController.IsStarterPack;
+
+    /// <summary>The time left of an offer, such as 11h 59m.</summary>
+    public static string GetTimeStr(double seconds)
+    {
+        decimal time = (decimal)Math.Max(0, seconds);
+        return FormattableString.Invariant($"{IdleUtils.GetHours(time)}h {IdleUtils.GetMinutes(time)}m");
+    }
+
+    /// <summary>Reads a moment stored in the round-trip pattern, as the instant it names.</summary>
+    public static bool TryParseMoment(string text, out DateTime moment)
+    {
+        bool isRead = DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out moment);
+        moment = moment.ToUniversalTime();
+        return isRead;
+    }
+
+    public static string WriteMoment(DateTime moment) => moment.ToUniversalTime().ToString("O", CultureInfo.InvariantCulture);
+
+    public List<EProductId> GetNotAvalivableBoxes() => boxOffersController.GetNotAvalivableBoxes();
+
+    protected override void Start() => ResumeOffers().Forget();
+
+    /// <summary>A live offer greets the player once a launch, on the first farm that opens.</summary>
+    private async Task ResumeOffers()
+    {
+        startPackOfferController.CheckStarterPack();
+        await OnlineTimeService.Instance.GetCurrentTimeAsync();
+        await Delay.RealSeconds(ShowDelay, Lifetime);
+        if (GameStorage.IsFirstLoadMap && IsStarterPack && !startPackOfferController.Window.IsShown)
+            startPackOfferController.ShowStarterPacks();
+    }
+}

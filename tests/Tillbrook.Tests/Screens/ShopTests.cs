@@ -1,0 +1,184 @@
+using Tillbrook.Game.Economy;
+using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.Screens.Shop;
+
+namespace Tillbrook.Tests.Screens;
+
+public class ShopTests
+{
+    private static UserData User => GameStorage.user;
+
+    public static TheoryData<EProductId> Products => [.. Enum.GetValues<EProductId>().Where(IsSold)];
+
+    [Fact]
+    public void The_shop_button_opens_the_shop_and_it_closes_again()
+    {
+        using var game = TestGame.Start(Saves.OnMap(2).WithGems(5));
+        var shop = game.OpenShop();
+
+        Assert.True(shop.IsShown);
+        Assert.False(MainScreenView.Instance.ShopButton.Node.ActiveSelf);
+        Assert.All(shop.IapButtons, button => Assert.Equal("FREE", button.PriceText!.Text));
+        Assert.Equal(["box_offer_1", "big_box_offer_1"], shop.PackCards().Select(card => card.CustomIAPButton.ProductID));
+
+        game.Tap(shop.CloseButton);
+        game.Run(0.5);
+        Assert.False(shop.IsShown);
+        Assert.True(MainScreenView.Instance.ShopButton.Node.ActiveSelf);
+
+        game.Tap(MainScreenView.Instance.CurrencyPanel.GemsButton);
+        game.Run(0.5);
+        Assert.True(shop.IsShown);
+        Assert.Equal(2, shop.PackCards().Count());
+    }
+
+    [Theory]
+    [MemberData(nameof(Products))]
+    public void Every_product_is_given_at_once_and_is_in_the_store_after_a_kill(EProductId product)
+    {
+        using var game = TestGame.Start(Saves.OnMap(3).WithGems(7).WithStarterOfferFor(TimeSpan.FromMinutes(1)));
+        game.CloseStarterGreeting();
+        double gems = GemsIn(product);
+        int chests = User.Chests.Count + ChestsIn(product);
+        var clothes = ClothesIn(product);
+        var shop = game.OpenShop();
+
+        game.Tap(shop.ProductButton(product));
+        Assert.Equal(7 + gems, User.Money.GEMS.Value);
+        if (product > EProductId.gems_pack_6)
+        {
+            // What can be had once cannot be had again, by any way into the grants.
+            IAPManager.Instance.CompletePurchase(product.ToString());
+            Assert.Equal(7 + gems, User.Money.GEMS.Value);
+        }
+
+        game.Run(1.5);
+        game.Kill();
+
+        Assert.Equal(7 + gems, User.Money.GEMS.Value);
+        Assert.Equal(chests, User.Chests.Count);
+        Assert.All(clothes, hash => Assert.Contains(User.Clothes, cloth => cloth.Hash == hash && !cloth.IsBlueprint));
+        Assert.Equal(1, IAPManager.CompletedPurchases);
+        Assert.Equal(product == EProductId.all_profit_2x_forever, EconomyController.IsAllProfitX2Forever());
+        Assert.Equal(IsStarterPack(product) ? 1 : null, Stored(IAPStarterPackOfferController.PP_SAVE_STARTER_PACK_1));
+        Assert.Equal(IsBoxOffer(product), Preferences.Store.GetString(IAPBoxOffersController.PP_SAVE_BOXES).Contains(product.ToString()));
+        if (!IsStarterPack(product))
+            game.CloseStarterGreeting();
+        Assert.DoesNotContain(game.OpenShop().PackCards(), card => card.Offer!.ProductID == product);
+        Assert.Equal(product == EProductId.all_profit_2x_forever ? 0 : 1, game.Sent("currency_earned").Count);
+    }
+
+    [Fact]
+    public void The_cash_card_trades_its_gems_for_minutes_of_income_and_both_are_saved()
+    {
+        using var game = TestGame.Start(Saves.OnMap(3).WithGems(15).WithGold(0));
+        var cash = game.OpenShop().CashAndBoosts[IAPShopModal.INDEX_CASH_BOOST];
+        var row = IAPDataBase.ShopItems[IAPShopModal.INDEX_CASH_BOOST];
+        double reward = EconomyController.GetOnlineIncome() * row.TimeSkip;
+        Assert.Equal(IdleUtils.ConvertCurrency(reward), cash.RewardText!.Text);
+
+        game.Tap(cash.PurchaseButton);
+        game.Run(1.5);
+        game.Kill();
+
+        Assert.Equal((15 - row.Cost, reward), (User.Money.GEMS.Value, User.Money.USD.Value));
+        Assert.Single(game.Sent("currency_spent"));
+    }
+
+    [Fact]
+    public void Cards_for_gems_follow_the_gems_and_a_farm_without_fields_gets_the_fixed_cash()
+    {
+        using var game = TestGame.Start(Saves.ArrivedAt(1).WithGems(14));
+        var cash = game.OpenShop().CashAndBoosts[IAPShopModal.INDEX_CASH_BOOST];
+        Assert.Equal("135", cash.RewardText!.Text);
+        Assert.Equal((false, Color.Red), (cash.PurchaseButton.Interactable, cash.CostText.Color));
+
+        User.Money.GEMS.Value = 15;
+
+        Assert.Equal((true, Color.White), (cash.PurchaseButton.Interactable, cash.CostText.Color));
+        Assert.All(IAPShopController.Instance.Modal.CashAndBoosts.Where(card => card.IsTime), card => Assert.EndsWith("m", card.TimeText!.Text));
+    }
+
+    [Fact]
+    public void Double_profit_forever_is_sold_once_and_lights_the_multiplier()
+    {
+        using var game = TestGame.Start(Saves.OnMap(2));
+        var shop = game.OpenShop();
+        var forever = shop.ProductButton(EProductId.all_profit_2x_forever);
+
+        game.Tap(forever);
+        game.Run(0.6);
+
+        Assert.False(shop.ProfitForeverPanel.ActiveSelf);
+        Assert.True(CurrencyPanel.Instance.TotalBoostsButton.Node.ActiveSelf);
+        Assert.Equal("x2", CurrencyPanel.Instance.BoostText.Text);
+        Assert.Equal("Yes", game.UserAttribute("X2_profit_iap_active"));
+
+        IAPManager.Instance.CompletePurchase(nameof(EProductId.all_profit_2x_forever));
+        Assert.Equal(1, IAPManager.CompletedPurchases);
+    }
+
+    [Theory]
+    [InlineData(EProductId.box_offer_1, 0)]
+    [InlineData(EProductId.starter_pack_1, 0)]
+    [InlineData(EProductId.starter_pack_2, 1)]
+    public void A_second_tap_on_a_pack_gets_nothing_in_the_same_frame_or_while_its_window_closes(EProductId product, int framesBetween)
+    {
+        using var game = TestGame.Start(Saves.OnMap(3).WithGems(0).WithStarterOfferFor(TimeSpan.FromMinutes(1)));
+        Button button;
+        if (product == EProductId.box_offer_1)
+        {
+            game.CloseStarterGreeting();
+            button = game.OpenShop().ProductButton(product);
+        }
+        else
+        {
+            var window = IAPStarterPackOfferController.Instance.Window;
+            game.RunUntil(() => window.IsShown, within: 3);
+            game.Run(0.5);
+            button = window.Cards.Single(card => card.Offer!.ProductID == product).CustomIAPButton.Button;
+        }
+
+        var point = game.PointOn(button)!.Value;
+        for (int tap = 0; tap < 2; tap++)
+        {
+            game.App.Pointer.Press(point);
+            game.App.Pointer.Release(point);
+            game.Step(framesBetween);
+        }
+
+        game.Step();
+        game.Run(1);
+
+        Assert.Equal(GemsIn(product), User.Money.GEMS.Value);
+        Assert.Equal(1, IAPManager.CompletedPurchases);
+    }
+
+    private static bool IsSold(EProductId product) => product is not (EProductId.offer_box_1 or EProductId.piggybank_1 or EProductId.piggybank_2);
+
+    private static bool IsStarterPack(EProductId product) => product is EProductId.starter_pack_1 or EProductId.starter_pack_2;
+
+    private static bool IsBoxOffer(EProductId product) => product is EProductId.box_offer_1 or EProductId.big_box_offer_1;
+
+    private static int? Stored(string key) => Preferences.Store.HasKey(key) ? Preferences.Store.GetInt(key) : null;
+
+    private static int ChestsIn(EProductId product) => OfferOf(product)?.Items
+        .Where(entry => entry.ItemType == EPackItem.Chest).Sum(entry => entry.Count) ?? 0;
+
+    private static List<string> ClothesIn(EProductId product) =>
+        [.. OfferOf(product)?.Items.Where(entry => entry.ItemType == EPackItem.Cloth).Select(entry => entry.ClothHash) ?? []];
+
+    private static PackOfferData? OfferOf(EProductId product)
+    {
+        var offers = IAPTimeOffersController.Instance;
+        return offers.StarterPackOffers.Concat(offers.BoxPackOffers).FirstOrDefault(offer => offer.ProductID == product);
+    }
+
+    private static double GemsIn(EProductId product)
+    {
+        if (IAPDataBase.IAPItems.FirstOrDefault(pack => pack.Name == product.ToString()) is { } gemPack)
+            return gemPack.RewardGems;
+        return OfferOf(product)?.Items.Where(entry => entry.ItemType == EPackItem.Gems).Sum(entry => entry.Count) ?? 0;
+    }
+}

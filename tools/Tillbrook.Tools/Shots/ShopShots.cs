@@ -1,0 +1,33 @@
+using Tillbrook.Game.Screens.Shop;
+using Tillbrook.Tools.Driving;
+
+namespace Tillbrook.Tools.Shots;
+
+/// <summary>The shop, with and without its timed packs, and the starter-pack window.</summary>
+public static class ShopShots
+{
+    public static void Take(Studio studio)
+    {
+        using (var game = TestGame.Start(Saves.OnMap(2).WithGems(18), studio.Options))
+        {
+            game.Run(2);
+            game.OpenShop();
+            studio.Shoot(game, "shop");
+            IAPShopController.Instance.Modal.List.NormalizedPosition = 0;
+            game.Run(0.5);
+            studio.Shoot(game, "shop-gem-packs");
+        }
+
+        using (var game = TestGame.Start(Saves.ArrivedAt(3).WithFields(count: 3, lvl: 34).WithGold(1e9).WithGems(250), studio.Options))
+        {
+            game.StartStarterOffer();
+            game.RunUntil(() => IAPStarterPackOfferController.Instance.Window.IsShown);
+            game.Run(1);
+            studio.Shoot(game, "shop-starter-window");
+            game.Close(IAPStarterPackOfferController.Instance.Window);
+            studio.Shoot(game, "shop-starter-icon");
+            game.OpenShop();
+            studio.Shoot(game, "shop-offers");
+        }
+    }
+}
