@@ -1,3 +1,4 @@
+using Tillbrook.Content.Clothes.Dressing;
 using Tillbrook.Content.World.Fields;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.Workers.Kinds;
@@ -19,7 +20,11 @@ public static class WorkersContent
         Kind(ESeller.GardenerCarAndClient, Palette.Teal, parts => new GardenerClientsAndCarAI(parts)),
     ]);
 
-    public static void AddTo(Scene scene) => scene.Add(new SellersController(Database, Crate.Build, scene.Root.Child("Workers")));
+    public static void AddTo(Scene scene)
+    {
+        DressingContent.AddTo(scene);
+        scene.Add(new SellersController(Database, Crate.Build, scene.Root.Child("Workers")));
+    }
 
     private static SellerData Kind(ESeller kind, Color shirt, Func<SellerParts, SellerAIBase> mind) => new(kind, () =>
     {

@@ -100,5 +100,6 @@ public sealed partial class SellersController
         Log.Info("SellerWORK");
         Avatar = seller;
         seller.SetAbilityController();
+        seller.Customisation?.Init(true);
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class SellersController
     /// <summary>What the player's clothes do for every hired worker.</summary>
     public AbilityBoostSellerController WorkersAbilities { get; } = new();
 
+    /// <summary>The player's worker puts on what the player now wears in that slot.</summary>
+    public void ReloadClothes(ECloth clothType) => Avatar?.Customisation?.InitEquippedItem(clothType);
+
     public void UpdateSpeedSellers()
     {
         foreach (var seller in _sellersAI)

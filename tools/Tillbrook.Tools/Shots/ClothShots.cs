@@ -18,6 +18,7 @@ public static class ClothShots
     public static void Take(Studio studio)
     {
         studio.Sheet("clothes", columns: 10, cellPixels: 170, Dressed(Enum.GetValues<EClothName>().Select(name => (Cast.Avatar, name))));
+        studio.Sheet("clothes-icons", columns: 10, cellPixels: 130, ClothCatalogue.Models.Select(model => (model.ClothName.ToString(), model.Icon)));
         studio.Sheet("clothes-hair", columns: RoomyHats.Length, cellPixels: 170, Dressed(Heads.SelectMany(looks => RoomyHats.Select(hat => (looks, hat)))));
     }
 

@@ -209,7 +209,7 @@ public static class Bodies
     public static void FringedTunic(Model m)
     {
         Top(m, Leather);
-        m.Around(16, _ => m.Box(0.035f, 0.22f, 0.02f, Leather.Lighter(0.15f), 0.005f).At(0, -0.22f, 0.38f)).Scale(1, 1, TorsoFlatness + 0.05f);
+        m.Around(16, _ => m.Box(0.035f, 0.22f, 0.02f, Leather.Lighter(0.15f), 0).At(0, -0.22f, 0.38f)).Scale(1, 1, TorsoFlatness + 0.05f);
         m.Lathe(Leather.Darker(0.1f), 10, (0.39f, -0.03f), (0.385f, 0.04f)).Scale(1, 1, TorsoFlatness + 0.06f);
         m.Torus(0.24f, 0.06f, Palette.Red, 10).Up(0.66f);
         m.Prism(0.04f, Palette.Red, (-0.16f, 0), (0.16f, 0), (0, -0.24f)).At(0, 0.64f, 0.27f).Pitch(-20);
@@ -322,7 +322,7 @@ public static class Bodies
             .At(i == 0 ? 0.17f : -0.17f, 0.12f, 0.27f));
     }
 
-    /// <summary>A squirrel costume: brown with a cream front and a great curled tail up the back.</summary>
+    /// <summary>A squirrel costume: brown with a cream front and a great curled tail up the back, to one side so that it shows.</summary>
     public static void SquirrelCostume(Model m)
     {
         var brown = Color.Hex(0xA0643A);
@@ -330,7 +330,7 @@ public static class Bodies
         OnChest(m, m.Ball(0.22f, Palette.Cream, 8).Scale(1, 1.4f, 0.35f), 0.3f, 0, -0.02f);
         m.Tube(brown, 8, (new(0, 0.05f, -0.3f), 0.1f), (new(0, 0.15f, -0.6f), 0.24f), (new(0, 0.6f, -0.72f), 0.3f),
             (new(0, 1.05f, -0.68f), 0.28f), (new(0, 1.3f, -0.45f), 0.2f), (new(0, 1.24f, -0.22f), 0.08f)).Shade(brown.Darker(0.2f))
-            .Paint((p, c) => p.Z > -0.4f && p.Y > 1.1f ? Palette.Cream : c);
+            .Paint((p, c) => p.Z > -0.4f && p.Y > 1.1f ? Palette.Cream : c).Yaw(-35);
     }
 
     private static Piece Top(Model m, Color color) => Torso(m, color, Grown);
