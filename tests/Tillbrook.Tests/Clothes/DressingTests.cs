@@ -1,9 +1,11 @@
 using Tillbrook.Content.Clothes.Garments;
+using Tillbrook.Content.Kits.Shapes;
 using Tillbrook.Content.People;
 using Tillbrook.Game.Clothes;
 using Tillbrook.Game.Clothes.Dressing;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Workers;
+using Tillbrook.Tests.Support;
 using Tillbrook.Tools.Driving;
 
 namespace Tillbrook.Tests.Clothes;
@@ -94,6 +96,41 @@ public class DressingTests
         Assert.InRange(word.Node.Position.Y - start, 2.4f, 2.8f);
         game.Run(0.3);
         Assert.Empty(game.Active<ClothAbillUIItem>());
+    }
+
+    [Fact]
+    public void Dragging_across_the_handle_turns_the_worker_and_dragging_elsewhere_does_not()
+    {
+        using var game = TestGame.Bare();
+        var canvas = game.NewCanvas();
+        var handle = canvas.Box(400, 400).Add(new CheckHandleState());
+        var worker = game.Put(new MouseRotateSeller(handle));
+        var middle = handle.Widget.ScreenRect.Center;
+
+        game.Drag(middle, middle + new Vector2(40, 0));
+        Assert.False(handle.IsButtonPressed);
+        Assert.Equal(-20, Maths.DeltaAngle(0, worker.Node.Yaw), 1);
+
+        game.Drag(middle + new Vector2(0, 300), middle + new Vector2(40, 300));
+        Assert.Equal(-20, Maths.DeltaAngle(0, worker.Node.Yaw), 1);
+    }
+
+    [Fact]
+    public void A_portrait_camera_films_its_worker_into_the_picture_from_either_place()
+    {
+        using var game = TestGame.Start(Saves.OnMap(1));
+        var (person, dresser) = Dressed(layerMask: 1);
+        var (near, far) = (game.Root().Child("Near", new(0, 2, 3), yaw: 180), game.Root().Child("Far", new(0, 3, 7), yaw: 180));
+        var camera = game.Root().Child("Camera").Add(new Camera());
+        var portrait = game.Put(new RenderSellerController(new RenderTexture(200, 300), camera, dresser, near, far));
+
+        Assert.Same(portrait.RenderTexture, camera.Target);
+        Assert.Equal(near.Position, camera.Node.Position);
+        portrait.SetSecondPosCamera();
+        Assert.Equal(far.Position, camera.Node.Position);
+        portrait.SetBasePosCamera();
+        Assert.Equal((near.Position, near.Rotation), (camera.Node.Position, camera.Node.Rotation));
+        Assert.Same(dresser, portrait.SellerCustomisationController);
     }
 
     [Fact]

@@ -7,5 +7,7 @@ public sealed class CheckHandleState : Component, IPressable
 
     public void OnPress() => IsButtonPressed = true;
 
+    protected override void OnAttached() => Widget.BlocksPointer = true;
+
     public void OnRelease() => IsButtonPressed = false;
 }
