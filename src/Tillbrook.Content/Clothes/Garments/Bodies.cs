@@ -43,7 +43,8 @@ public static class Bodies
     /// <summary>A striped shirt with a short blue apron tied round the waist.</summary>
     public static void WaistApron(Model m)
     {
-        Top(m, Palette.Paper).Paint((p, c) => MathF.Sin(p.X * 60) > 0.4f ? Palette.Blue.Lighter(0.5f) : c);
+        Top(m, Palette.Blue.Lighter(0.55f));
+        m.Repeat(3, i => Band(m, Palette.Paper, 0.3f + 0.12f * i, 0.04f));
         Collar(m, Palette.Blue.Lighter(0.5f));
         m.Lathe(Palette.Blue, 10, (0.45f, -0.2f), (0.43f, 0.12f), (0.41f, 0.18f)).Scale(1, 1, 0.9f).Warp(p => p.Z < -0.1f ? p with { Y = MathF.Max(p.Y, 0.05f) } : p);
         m.Lathe(Palette.Blue.Darker(0.2f), 10, (0.422f, 0.12f), (0.412f, 0.2f)).Scale(1, 1, TorsoFlatness);
@@ -55,8 +56,8 @@ public static class Bodies
     public static void RollNeckSweater(Model m)
     {
         var wool = Palette.Gold;
-        Top(m, wool).Paint(Ribs);
-        m.Lathe(wool.Darker(0.08f), 10, (0.42f, -0.07f), (0.44f, 0.1f), (0.42f, 0.12f)).Scale(1, 1, TorsoFlatness).Paint(Ribs);
+        Top(m, wool);
+        m.Lathe(wool.Darker(0.08f), 10, (0.42f, -0.07f), (0.44f, 0.1f), (0.42f, 0.12f)).Scale(1, 1, TorsoFlatness);
         m.Torus(0.25f, 0.09f, wool.Lighter(0.1f), 10).Scale(1, 1, 0.9f).Up(0.7f);
     }
 
@@ -64,7 +65,11 @@ public static class Bodies
     public static void FloweredShirt(Model m)
     {
         var yellow = Palette.Gold.Lighter(0.1f);
-        Top(m, yellow).Paint((p, c) => MathF.Sin(p.X * 23 + 3) * MathF.Sin(p.Y * 19) * MathF.Sin(p.Z * 21 + 1) > 0.25f ? Palette.Red.Lighter(0.2f) : c);
+        Top(m, yellow);
+        (float X, float Y)[] flowers = [(-0.2f, 0.5f), (0.16f, 0.36f), (-0.1f, 0.2f), (0.22f, 0.08f), (-0.26f, 0.02f)];
+        foreach (var (x, y) in flowers)
+            OnChest(m, Flower(m), y, 0, 0.02f).At(x, 0, 0);
+        m.Repeat(3, i => OnChest(m, Flower(m), 0.1f + 0.2f * i, 0, 0.02f).Yaw(180 + 40 * (i - 1)));
         OpenCollar(m, yellow);
         Buttons(m, 3, Palette.Paper);
     }
@@ -98,8 +103,8 @@ public static class Bodies
         m.Prism(0.05f, Palette.Red, (-0.25f, 0.02f), (0.25f, 0.02f), (0, -0.36f)).At(0, 0.7f, -0.2f).Pitch(-8);
         m.Tube(Palette.Red, 5, (new(0.2f, 0.66f, 0.12f), 0.05f), (new(0.04f, 0.48f, 0.33f), 0.04f), (new(0.02f, 0.3f, 0.37f), 0.03f)).Mirrored();
         m.Torus(0.05f, 0.025f, Palette.Gold, 6).Pitch(90).At(0, 0.5f, 0.36f);
-        m.Lathe(Palette.Green, 10, (0.43f, 0.16f), (0.415f, 0.26f)).Scale(1, 1, TorsoFlatness + 0.02f).Roll(-40).Up(0.14f)
-            .Paint((p, c) => MathF.Sin(p.X * 30) > 0.6f ? Palette.Gold : c);
+        m.Lathe(Palette.Green, 10, (0.43f, 0.16f), (0.415f, 0.26f)).Scale(1, 1, TorsoFlatness + 0.02f).Roll(-40).Up(0.14f);
+        m.Repeat(3, i => m.Disc(0.04f, i == 1 ? Palette.Red : Palette.Gold, 6).Pitch(84).Roll(-40).At(-0.08f + 0.1f * i, 0.34f - 0.08f * i, FrontAt(0.34f - 0.08f * i, -0.08f + 0.1f * i) + 0.04f));
     }
 
     /// <summary>A white karate jacket, crossed over at the front, with a brown belt whose ends hang down.</summary>
@@ -153,8 +158,9 @@ public static class Bodies
     {
         var steel = Palette.Steel;
         Torso(m, steel, Grown).Shade(steel.Darker(0.25f));
-        m.Lathe(Palette.Snow, 10, (0.5f, -0.25f), (0.43f, 0.1f), (0.42f, 0.5f), (0.2f, 0.5f)).Scale(0.7f, 1, TorsoFlatness + 0.1f)
-            .Paint((p, c) => MathF.Abs(p.X) < 0.07f && p.Z > 0 || p.Y is > 0.26f and < 0.36f && p.Z > 0 ? Palette.Red : c);
+        m.Lathe(Palette.Snow, 10, (0.5f, -0.25f), (0.43f, 0.1f), (0.42f, 0.5f), (0.2f, 0.5f)).Scale(0.7f, 1, TorsoFlatness + 0.1f);
+        m.Box(0.1f, 0.62f, 0.03f, Palette.Red, 0).At(0, -0.16f, 0.42f).Warp(p => p with { Z = p.Z - 0.15f * MathF.Max(0, p.Y - 0.2f) });
+        m.Box(0.36f, 0.09f, 0.03f, Palette.Red, 0).At(0, 0.24f, 0.41f);
         m.Dome(0.22f, steel.Lighter(0.15f), 8).Scale(1, 0.7f, 1.1f).Roll(-30).At(0.36f, 0.56f, 0).Mirrored();
         m.Lathe(Palette.Iron, 10, (0.43f, 0.06f), (0.425f, 0.14f)).Scale(1, 1, TorsoFlatness + 0.03f);
     }
@@ -166,7 +172,8 @@ public static class Bodies
         Top(m, red);
         m.Lathe(red, 12, (0.62f, -0.4f), (0.5f, 0.2f), (0.38f, 0.6f), (0.3f, 0.66f)).Scale(1.05f, 1, 0.9f)
             .Warp(p => p.Z > 0.15f ? p with { Z = 0.15f + (p.Z - 0.15f) * 0.2f } : p).Shade(red.Darker(0.2f));
-        m.Torus(0.3f, 0.11f, Palette.Snow, 12).Scale(1.1f, 1, 0.95f).Up(0.62f).Paint((p, c) => MathF.Sin(p.X * 40) * MathF.Sin(p.Z * 40) > 0.7f ? Palette.Coal : c);
+        m.Torus(0.3f, 0.11f, Palette.Snow, 12).Scale(1.1f, 1, 0.95f).Up(0.62f);
+        m.Around(9, _ => m.Ball(0.03f, Palette.Coal, 4).At(0, 0.7f, 0.39f)).Scale(1.1f, 1, 0.95f);
         m.Tube(Palette.Gold, 5, (new(0.3f, 0.6f, 0.22f), 0.03f), (new(0.12f, 0.4f, 0.37f), 0.03f), (new(0, 0.36f, 0.38f), 0.03f)).Mirrored();
         OnChest(m, m.Ball(0.07f, Palette.Gold, 6).Scale(1, 1, 0.5f), 0.34f, 0, 0.02f);
     }
@@ -254,11 +261,9 @@ public static class Bodies
     public static void FestiveSweater(Model m)
     {
         var red = Palette.Red.Darker(0.05f);
-        Top(m, red).Paint((p, c) =>
-        {
-            float zig = 0.32f + 0.05f * MathF.Abs((p.X * 8 % 2 + 2) % 2 - 1);
-            return MathF.Abs(p.Y - zig) < 0.035f ? Palette.Snow : p.Y < 0.2f && MathF.Sin(p.X * 20) * MathF.Sin(p.Y * 30) > 0.75f ? Palette.Snow : c;
-        });
+        Top(m, red);
+        Band(m, Palette.Snow, 0.32f, 0.06f).Warp(p => p with { Y = p.Y + 0.04f * MathF.Sin(5 * MathF.Atan2(p.X, p.Z)) });
+        m.Repeat(3, i => OnChest(m, m.Star(0.045f, 0.02f, Palette.Snow, 6, 0.4f), 0.14f, 0, 0.02f).At(-0.2f + 0.2f * i, 0, 0));
         m.Lathe(Palette.Green, 10, (0.42f, -0.06f), (0.43f, 0.06f), (0.41f, 0.08f)).Scale(1, 1, TorsoFlatness + 0.02f);
         m.Torus(0.24f, 0.06f, Palette.Green, 10).Up(0.69f);
         OnChest(m, m.Star(0.1f, 0.03f, Palette.Snow, 6, 0.35f), 0.48f, 0, 0.02f);
@@ -268,21 +273,19 @@ public static class Bodies
     public static void VNeckSweater(Model m)
     {
         var green = Palette.DarkLeaf;
-        Top(m, green).Paint(Ribs);
+        Top(m, green);
         OnFront(m.Prism(0.04f, Palette.Paper, (-0.17f, 0.64f), (0.17f, 0.64f), (0, 0.4f)), 0.01f);
         m.Repeat(2, i => OnFront(m.Prism(0.03f, Palette.Snow, (0, 0.66f), (0.13f, 0.68f), (0.07f, 0.56f)).Scale(i == 0 ? 1 : -1, 1, 1), 0.02f));
-        m.Lathe(green.Darker(0.1f), 10, (0.42f, -0.07f), (0.44f, 0.1f), (0.42f, 0.12f)).Scale(1, 1, TorsoFlatness).Paint(Ribs);
+        m.Lathe(green.Darker(0.1f), 10, (0.42f, -0.07f), (0.44f, 0.1f), (0.42f, 0.12f)).Scale(1, 1, TorsoFlatness);
     }
 
     /// <summary>A red checked flannel shirt with a collar and a pocket.</summary>
     public static void FlannelShirt(Model m)
     {
         var red = Palette.Red;
-        Top(m, red).Paint((p, c) =>
-        {
-            bool across = MathF.Sin(p.Y * 28) > 0.55f, down = MathF.Sin((p.X + p.Z) * 28) > 0.55f;
-            return across && down ? Palette.Coal : across || down ? c.Darker(0.35f) : c;
-        });
+        Top(m, red);
+        m.Repeat(3, i => Band(m, red.Darker(0.45f), 0.06f + 0.2f * i, 0.05f));
+        m.Repeat(4, i => OnFront(m.Box(0.04f, 0.62f, 0.02f, red.Darker(0.4f), 0).Up(0.02f).At(-0.27f + 0.18f * i, 0, 0), 0.01f));
         OpenCollar(m, red.Darker(0.1f));
         Buttons(m, 3, Palette.Paper);
         OnChest(m, m.Box(0.13f, 0.13f, 0.04f, red.Darker(0.2f), 0.02f), 0.4f, 12, 0.02f);
@@ -314,7 +317,8 @@ public static class Bodies
     /// <summary>A striped bathing top with a towel round the neck.</summary>
     public static void BathTowel(Model m)
     {
-        Top(m, Palette.Snow).Paint((p, c) => MathF.Sin(p.Y * 34) > 0 ? Palette.Blue : c);
+        Top(m, Palette.Snow);
+        m.Repeat(4, i => Band(m, Palette.Blue, 0.04f + 0.15f * i, 0.06f));
         var towel = Palette.Pink.Lighter(0.15f);
         m.Torus(0.25f, 0.08f, towel, 10).Up(0.68f);
         m.Repeat(2, i => m.Box(0.2f, 0.58f, 0.07f, towel, 0.03f).Paint((p, c) => p.Y < 0.08f ? Palette.Snow : c)
@@ -353,7 +357,18 @@ public static class Bodies
         return radius * TorsoFlatness * MathF.Sqrt(MathF.Max(0, 1 - x * x / (radius * radius)));
     }
 
-    private static Color Ribs(Vector3 p, Color c) => MathF.Sin(MathF.Atan2(p.X, p.Z) * 24) > 0.2f ? c.Darker(0.07f) : c;
+    /// <summary>A stripe round the garment.</summary>
+    private static Piece Band(Model m, Color color, float y, float height)
+    {
+        float Radius(float at) => FrontAt(at) / TorsoFlatness + 0.012f;
+        return m.Lathe(color, 10, (Radius(y), y), (Radius(y + height), y + height)).Scale(1, 1, TorsoFlatness);
+    }
+
+    private static Piece Flower(Model m) => m.Group(() =>
+    {
+        m.Around(5, _ => m.Disc(0.032f, Palette.Red.Lighter(0.2f), 5).At(0, 0, 0.04f));
+        m.Disc(0.025f, Palette.Paper, 5).Up(0.004f);
+    }).Pitch(84);
 
     private static void Collar(Model m, Color color) => m.Lathe(color, 8, (0.27f, 0.62f), (0.22f, 0.74f)).Scale(1, 1, 0.95f);
 

@@ -142,8 +142,7 @@ public static class Hats
     public static void Deerstalker(Model m) => OnHead(m, () =>
     {
         var tweed = Color.Hex(0xB58A55);
-        m.Lathe(tweed, 12, (0, -0.03f), (0.61f, -0.03f), (0.58f, 0.22f), (0.42f, 0.44f), (0, 0.5f)).Paint((p, c) =>
-            (MathF.Floor(p.X * 9) + MathF.Floor(p.Y * 9 + p.Z * 9)) % 2 == 0 ? c.Darker(0.18f) : c);
+        m.Lathe(tweed, 12, (0, -0.03f), (0.61f, -0.03f), (0.58f, 0.22f), (0.42f, 0.44f), (0, 0.5f)).Shade(tweed.Darker(0.15f));
         m.Repeat(2, i => m.Cylinder(0.34f, 0.04f, tweed.Darker(0.1f), 10).Scale(1.2f, 1, 1).Pitch(i == 0 ? -10 : 10).At(0, 0.04f, i == 0 ? 0.55f : -0.55f));
         m.Repeat(2, i => m.Box(0.3f, 0.34f, 0.06f, tweed, 0.03f).Pitch(-70).Yaw(90).At(i == 0 ? 0.36f : -0.36f, 0.36f, 0));
         m.Box(0.16f, 0.1f, 0.1f, Palette.DarkWood, 0.03f).Up(0.5f);
@@ -269,8 +268,9 @@ public static class Hats
     /// <summary>A traffic cone, worn as a hat.</summary>
     public static void TrafficCone(Model m) => OnHead(m, () =>
     {
-        m.Lathe(Palette.Orange, 12, (0.6f, 0.02f), (0.09f, 1.05f), (0, 1.06f))
-            .Paint((p, c) => p.Y is > 0.38f and < 0.52f or > 0.7f and < 0.82f ? Palette.Snow : c);
+        m.Lathe(Palette.Orange, 12, (0.6f, 0.02f), (0.09f, 1.05f), (0, 1.06f));
+        foreach (float y in (float[])[0.38f, 0.66f])
+            m.Lathe(Palette.Snow, 12, (0.605f - 0.5f * y + 0.015f, y), (0.605f - 0.5f * (y + 0.13f) + 0.015f, y + 0.13f));
         m.Box(1.25f, 0.07f, 1.25f, Palette.Coal, 0.02f).Up(-0.05f).Warp(p => p.Flat().Length() < 0.58f ? p with { Y = p.Y + 0.06f } : p);
     });
 

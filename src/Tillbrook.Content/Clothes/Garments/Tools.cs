@@ -166,7 +166,8 @@ public static class Tools
     /// <summary>A modern fire axe: a red head with a spike, on a black and yellow handle.</summary>
     public static void FireAxe(Model m)
     {
-        m.Cylinder(0.055f, 1.05f, Rubber, 6).Up(-0.22f).Paint((p, c) => p.Y is > 0.0f and < 0.5f && MathF.Sin(p.Y * 40) > 0 ? Palette.Gold : c);
+        m.Cylinder(0.055f, 1.05f, Rubber, 6).Up(-0.22f);
+        m.Repeat(3, i => m.Cylinder(0.062f, 0.07f, Palette.Gold, 6).Up(0.1f + 0.15f * i));
         m.Prism(0.07f, Palette.Red, (0, 0.64f), (0.3f, 0.55f), (0.34f, 0.98f), (0, 0.86f));
         m.Prism(0.06f, Palette.Steel, (0.3f, 0.55f), (0.36f, 0.55f), (0.4f, 1.0f), (0.34f, 0.98f));
         m.Prism(0.06f, Palette.Red, (0, 0.72f), (-0.34f, 0.8f), (0, 0.86f));
