@@ -86,7 +86,7 @@ public class DressingTests
         ShowClothAbilItemsController.ShowUIElementWorld(worker, EClothAbility.PerfectFood);
         var word = Assert.Single(game.Active<ClothAbillUIItem>());
         var label = word.Node.GetAllInChildren<Label>().Single();
-        Assert.Equal("Perfect!", label.Text);
+        Assert.Equal("Perfect", label.Text);
         float start = word.Node.Position.Y;
 
         game.Run(1.4);
