@@ -31,7 +31,7 @@ public static class ClothShots
         {
             var person = new Person(looks);
             person.Shirt.Tint = Cast.ShirtColors[i++ % Cast.ShirtColors.Count];
-            ClothCatalogue.Dresser(person, pool).WearCloth(name.Slot(), pool.GetObj(name), name);
+            ClothCatalogue.Dress(person, pool, [name]);
             yield return (name.ToString(), new ModelSprite(person.Posed().Statue()) { Outline = Palette.Ink, Pitch = 22 });
         }
     }

@@ -150,7 +150,7 @@ public static class Bodies
         OnChest(m, m.Star(0.11f, 0.03f, Palette.Gold), 0.42f, -14, 0.05f);
         m.Lathe(Palette.DarkWood, 10, (0.43f, 0.02f), (0.425f, 0.12f)).Scale(1, 1, TorsoFlatness + 0.03f);
         m.Box(0.2f, 0.14f, 0.05f, Palette.Steel, 0.03f).At(0, 0.0f, 0.36f);
-        BowTie(m, Palette.Coal, 0.62f, string_: true);
+        BowTie(m, Palette.Coal, 0.62f, bolo: true);
     }
 
     /// <summary>Armour: a steel breastplate and shoulder guards, with a tabard of the red cross.</summary>
@@ -384,9 +384,9 @@ public static class Bodies
         }
     }
 
-    private static void BowTie(Model m, Color color, float y, bool string_ = false)
+    private static void BowTie(Model m, Color color, float y, bool bolo = false)
     {
-        if (string_)
+        if (bolo)
         {
             m.Repeat(2, i => m.Rod(new(0, y, FrontAt(y)), new(i == 0 ? 0.05f : -0.05f, y - 0.26f, FrontAt(y - 0.26f) + 0.03f), 0.012f, color, sides: 3));
             m.Ball(0.04f, Palette.Teal, 5).At(0, y - 0.02f, FrontAt(y) + 0.04f);

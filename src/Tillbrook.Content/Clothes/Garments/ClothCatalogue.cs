@@ -106,7 +106,16 @@ public static class ClothCatalogue
 
     public static Garment Of(EClothName name) => Garments[name];
 
-    /// <summary>Gives a person the three anchors that clothes hang on, and what the map's layer mask says about where they show.</summary>
+    /// <summary>What dresses a person: a cloth object on each of its anchors, on the one layer of <paramref name="layerMask"/>.</summary>
     public static SellerCustomisationController Dresser(Person person, ClothPoolController pool, int layerMask = 1) =>
         person.Root.Add(new SellerCustomisationController(pool, person.HatAnchor, person.BodyAnchor, person.ToolAnchor, layerMask));
+
+    /// <summary>Dresses a person in these clothes, one to a slot; a slot that none of them is for shows nothing.</summary>
+    public static SellerCustomisationController Dress(Person person, ClothPoolController pool, IEnumerable<EClothName> clothes, int layerMask = 1)
+    {
+        var dresser = Dresser(person, pool, layerMask);
+        foreach (var name in clothes)
+            dresser.WearCloth(name.Slot(), pool.GetObj(name), name);
+        return dresser;
+    }
 }

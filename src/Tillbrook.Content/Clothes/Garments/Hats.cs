@@ -3,14 +3,11 @@ using static Tillbrook.Content.People.BodyParts;
 namespace Tillbrook.Content.Clothes.Garments;
 
 /// <summary>
-/// Headwear, round the middle of the head. Whatever comes lower than the crown of the head keeps outside
-/// <see cref="HairReach"/>, so that it covers the close hair that every hairstyle has under a hat.
+/// Headwear, round the middle of the head. Whatever comes lower than the crown of the head keeps 0.6 or more from the
+/// middle, so that it covers the close hair that every hairstyle has under a hat.
 /// </summary>
 public static class Hats
 {
-    /// <summary>How far the hair under a hat reaches from the middle of the head.</summary>
-    public const float HairReach = 0.6f;
-
     /// <summary>Where <see cref="OnHead"/> puts the ground that a hat is built on.</summary>
     private const float Rest = 0.25f;
 
