@@ -63,10 +63,9 @@ public class DressingTests
     {
         using var game = TestGame.Start(Saves.OnMap(1));
         var avatar = SellersController.Instance.Avatar!.Customisation!;
-        Assert.Equal((EClothName.HatDefault, EClothName.BodyDefault, EClothName.ToolDefault), (avatar.HatName, avatar.BodyName, avatar.ToolName));
+        Assert.Equal((EClothName.StrawHat, EClothName.BodyDefault, EClothName.ToolDefault), (avatar.HatName, avatar.BodyName, avatar.ToolName));
 
-        Pool.ModelOfHash = hash => hash == "0x0042" ? EClothName.Chainsaw : null;
-        GameStorage.user.NewCloth("0x0042", ECloth.Tools).IsEquiped = true;
+        GameStorage.user.NewCloth("2x0020", ECloth.Tools).IsEquiped = true;
         SellersController.Instance.ReloadClothes(ECloth.Tools);
         game.Step();
         Assert.Equal(EClothName.Chainsaw, avatar.ToolName);

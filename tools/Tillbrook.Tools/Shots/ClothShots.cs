@@ -22,10 +22,16 @@ public static class ClothShots
         studio.Sheet("clothes-hair", columns: RoomyHats.Length, cellPixels: 170, Dressed(Heads.SelectMany(looks => RoomyHats.Select(hat => (looks, hat)))));
     }
 
-    private static IEnumerable<(string, Sprite)> Dressed(IEnumerable<(Looks Looks, EClothName Name)> fittings)
+    private static ClothPoolController NewPool()
     {
         var pool = App.Current.Scenes.Active.Root.Child("Clothes").Add(new ClothPoolController { PoolSize = 0 });
         pool.InitPools(ClothCatalogue.Models);
+        return pool;
+    }
+
+    private static IEnumerable<(string, Sprite)> Dressed(IEnumerable<(Looks Looks, EClothName Name)> fittings)
+    {
+        var pool = ClothPoolController.Existing ?? NewPool();
         int i = 0;
         foreach (var (looks, name) in fittings)
         {

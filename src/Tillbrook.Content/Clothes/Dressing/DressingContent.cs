@@ -1,10 +1,9 @@
-using Tillbrook.Content.Clothes.Garments;
 using Tillbrook.Game.Clothes;
 using Tillbrook.Game.Clothes.Dressing;
 
 namespace Tillbrook.Content.Clothes.Dressing;
 
-/// <summary>What a map needs to dress its workers: the pools of cloth objects and the words that rise when clothes help.</summary>
+/// <summary>The words that rise over a worker when its clothes help. The cloth pools come with the cloth catalogue.</summary>
 public static class DressingContent
 {
     private static readonly Dictionary<EClothAbility, (Color Top, Color Bottom)> WordColors = new()
@@ -13,12 +12,8 @@ public static class DressingContent
         [EClothAbility.PerfectFood] = (Palette.Pink.Lighter(0.3f), Palette.Violet),
     };
 
-    public static void AddTo(Scene scene)
-    {
-        if (ClothPoolController.Existing == null)
-            scene.Root.Child("Clothes").Add(new ClothPoolController()).InitPools(ClothCatalogue.Models);
+    public static void AddTo(Scene scene) =>
         scene.Root.Child("Ability words").Add(new ShowClothAbilItemsController(Word, ability => WordColors.TryGetValue(ability, out var pair) ? pair : null));
-    }
 
     private static ClothAbillUIItem Word()
     {
