@@ -8,8 +8,8 @@ namespace Tillbrook.Content.Workers.Helpers;
 public sealed record HelperLook(Looks Person, Color Shirt);
 
 /// <summary>
-/// Helpers come bare-headed, with a yellow neckerchief, so that nobody takes them for hired hands or for customers. The
-/// look follows from the name: a helper who comes back after a restart is the one who left.
+/// A helper's face, hair and shirt follow from its name, so a helper who comes back after a restart is the one who left;
+/// over them it wears the clothes it came with. Its yellow neckerchief shows wherever no garment covers it.
 /// </summary>
 public static class HelperLooks
 {
