@@ -60,14 +60,17 @@ public static class HelperWindows
             entry.Root, entry.Button, timer, timer.Node.Parent!, entry.Icon.Node, wait, raw, entry.Mark, ButtonHeight, ButtonHeight)));
     }
 
-    /// <summary>A candidate: its portrait, its name over what it wears, and the button that shows it in full.</summary>
+    /// <summary>
+    /// A candidate: its portrait, its name over what it wears, and the button that shows it in full. Each slot sits on a
+    /// cream plate, so that a default item, which has a white frame, still reads as a slot on the card.
+    /// </summary>
     private static InviteHelperItem Row()
     {
         var frames = new Image[Slots];
         var icons = new Image[Slots];
         var worn = Enumerable.Range(0, Slots).Select(slot => Kit.Group(
                 Kit.Picture(out frames[slot], RowCloth, Surfaces.Plate(20)),
-                Kit.Picture(Surfaces.Plate(16), RowCloth - 10).Colored(Palette.Paper),
+                Kit.Picture(Surfaces.Plate(16), RowCloth - 10).Colored(Palette.Cream.Darker(0.03f)),
                 Kit.Picture(out icons[slot], RowCloth * 0.78f))
             .Sized(RowCloth)).ToArray();
         return Kit.Card(
