@@ -90,6 +90,14 @@ public class InviteHelperClothesTests
     }
 
     [Fact]
+    public void A_helpers_own_quicker_walk_holds_when_the_teams_pace_is_worked_out_again()
+    {
+        float plain = HelperSpeed("0x0001"), quick = HelperSpeed("0x0008");
+
+        Assert.Equal(plain * 1.06f, quick, 3);
+    }
+
+    [Fact]
     public void The_rows_and_the_detail_window_show_each_slot_and_a_tap_tells_what_a_cloth_gives()
     {
         using var game = TestGame.Start(Saves.OnMap(FirstMap));
@@ -137,6 +145,16 @@ public class InviteHelperClothesTests
         game.Tap(detail.CloseButton);
         game.Run(0.5);
         Assert.Equal(facing, stand.LocalRotation);
+    }
+
+    /// <summary>The pace of a helper in that hat, after the team's pace has been worked out once more.</summary>
+    private static float HelperSpeed(string hat)
+    {
+        string stored = $$"""{"Hashes":["{{hat}}","0","0"],"Time":200.0,"CountDown":0.0,"Name":"Tobal","Index":1}""";
+        using var game = TestGame.Start(Saves.OnMap(FirstMap).WithKey(Key, stored));
+        game.RunUntil(() => Helper != null, within: 2);
+        SellersController.Instance.UpdateSpeedSellers();
+        return Helper!.Agent.Speed;
     }
 
     private static int Cost(InviteHelperData candidate) =>
