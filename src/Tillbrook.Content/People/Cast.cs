@@ -12,29 +12,29 @@ public static class Cast
     private static readonly Color Denim = Color.Hex(0x4673B8), Khaki = Color.Hex(0xB39A68), Slate = Color.Hex(0x5C6478);
 
     /// <summary>The player's own worker, bare-headed and ready to be dressed.</summary>
-    public static Looks Avatar { get; } = new(Fair, Denim, m => Short(m, Chestnut));
+    public static Looks Avatar { get; } = new(Fair, Denim, Short(Chestnut));
 
     /// <summary>Hired hands wear the shop's cap and apron, so that nobody takes them for customers.</summary>
     public static IReadOnlyList<Looks> Staff { get; } =
     [
-        new(Tan, Denim, m => Cap(m, Raven, Palette.Green), Apron),
-        new(Fair, Denim, m => Cap(m, Ginger, Palette.Green), Apron),
-        new(Deep, Denim, m => Cap(m, Raven, Palette.Green), Apron),
-        new(Fair, Denim, m => Cap(m, Blond, Palette.Green), Apron),
+        new(Tan, Denim, Cap(Raven, Palette.Green), Apron),
+        new(Fair, Denim, Cap(Ginger, Palette.Green), Apron),
+        new(Deep, Denim, Cap(Raven, Palette.Green), Apron),
+        new(Fair, Denim, Cap(Blond, Palette.Green), Apron),
     ];
 
     public static IReadOnlyList<Looks> Customers { get; } =
     [
-        new(Fair, Denim, m => Quiff(m, Ginger), Buttons),
-        new(Tan, Slate, m => Bun(m, Raven), Skirt),
-        new(Deep, Khaki, m => Curls(m, Raven), Stripe),
-        new(Fair, Palette.Pink, m => Pigtails(m, Blond), Skirt),
-        new(Brown, Denim, m => Cap(m, Raven, Palette.Red), Stripe),
-        new(Fair, Slate, m => { Bun(m, Silver); Spectacles(m, Palette.Violet); }, Skirt),
-        new(Tan, Khaki, m => { Short(m, Silver); Moustache(m, Silver); }, Buttons),
-        new(Brown, Palette.Paper, m => SunHat(m, Chestnut, Palette.Paper, Palette.Pink), Skirt),
-        new(Fair, Slate, m => Bob(m, Chestnut), Stripe),
-        new(Tan, Denim, m => { Quiff(m, Raven); Spectacles(m, Palette.Coal); }, Buttons),
+        new(Fair, Denim, Quiff(Ginger), Buttons),
+        new(Tan, Slate, Bun(Raven), Skirt),
+        new(Deep, Khaki, Curls(Raven), Stripe),
+        new(Fair, Palette.Pink, Pigtails(Blond), Skirt),
+        new(Brown, Denim, Cap(Raven, Palette.Red), Stripe),
+        new(Fair, Slate, Bun(Silver).With(m => Spectacles(m, Palette.Violet)), Skirt),
+        new(Tan, Khaki, Short(Silver).With(m => Moustache(m, Silver)), Buttons),
+        new(Brown, Palette.Paper, SunHat(Chestnut, Palette.Paper, Palette.Pink), Skirt),
+        new(Fair, Slate, Bob(Chestnut), Stripe),
+        new(Tan, Denim, Quiff(Raven).With(m => Spectacles(m, Palette.Coal)), Buttons),
     ];
 
     /// <summary>What customers' shirts and cars are tinted with.</summary>

@@ -60,7 +60,7 @@ public sealed class Person
     /// <summary>Whatever is put here is held up on one hand, to the side, where it shows from behind as well.</summary>
     public Node Hands { get; }
 
-    /// <summary>The middle of the head.</summary>
+    /// <summary>The middle of the head. While a hat is on it, the hair is done to fit under it.</summary>
     public Node HatAnchor { get; }
 
     /// <summary>The hips, on which the torso stands. A garment's <see cref="Outfit"/> colours sleeves and trousers.</summary>
@@ -86,6 +86,7 @@ public sealed class Person
         bool dozes = stride == 0 && IsDozing?.Invoke() == true;
         bool carries = Hands is { ActiveSelf: true, Children.Count: > 0 };
         bool holdsTool = ToolAnchor.Children.Count > 0;
+        bool wearsHat = HatAnchor.Children.Count > 0;
 
         Shirt.Node.LocalPosition = new Vector3(0, HipHeight + 0.09f * MathF.Abs(stride) + 0.015f * breath, 0);
         Shirt.Node.LocalRotation = Maths.Euler(0, 7 * stride, 3 * stride);
@@ -94,9 +95,16 @@ public sealed class Person
         _legs[1].Node.LocalRotation = Maths.Euler(-42 * stride, 0, 0);
         _toolArm.Node.LocalRotation = Maths.Euler(holdsTool ? 18 * stride - 32 : 48 * stride, 0, 24 + 2 * breath);
         _carryingArm.Node.LocalRotation = carries ? Maths.Euler(0, 20, -102) : Maths.Euler(-48 * stride, 0, -24 - 2 * breath);
-        _head.Mesh = dozes ? _looks.DozingHead : _looks.Head;
+        _head.Mesh = (dozes, wearsHat) switch
+        {
+            (false, false) => _looks.Head,
+            (true, false) => _looks.DozingHead,
+            (false, true) => _looks.HattedHead,
+            (true, true) => _looks.HattedDozingHead,
+        };
 
         var outfit = BodyAnchor.Children is [.., var garment] ? garment.Get<Outfit>() : null;
+        Shirt.Mesh = outfit == null ? _looks.Torso : _looks.PlainTorso;
         _toolArm.Tint = _carryingArm.Tint = outfit?.Sleeves ?? Shirt.Tint;
         _legs[0].Tint = _legs[1].Tint = outfit?.Trousers ?? _looks.Trousers;
     }

@@ -1,4 +1,6 @@
+using Tillbrook.Content.Clothes.Garments;
 using Tillbrook.Content.People;
+using Tillbrook.Game.Clothes.Dressing;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.Workers.Motion;
 
@@ -30,7 +32,8 @@ public static class WorkerBody
         var agent = worker.Add(new NavAgent());
         var snores = worker.Child("Snores", Overhead * 0.85f).Add(new ParticleSystem(Snores) { Duration = 1.4f, Loops = true });
         person.IsDozing = () => snores.IsPlaying;
-        return new SellerParts(agent, worker.Add(new NavMeshAnimationController(person.Animator, agent)), Ring(worker), snores, Hands(worker, person));
+        return new SellerParts(agent, worker.Add(new NavMeshAnimationController(person.Animator, agent)), Ring(worker), snores, Hands(worker, person),
+            ClothCatalogue.Dresser(person, ClothPoolController.Instance));
     }
 
     private static CircleBar Ring(Node worker)

@@ -1,3 +1,4 @@
+using Tillbrook.Content.Clothes.Dressing;
 using Tillbrook.Content.People;
 using Tillbrook.Content.Workers.Helpers;
 using Tillbrook.Content.World.Fields;
@@ -24,7 +25,11 @@ public static class WorkersContent
     private static readonly SellersDatabase Database = new(
         [.. Kinds.Select(kind => new SellerData(kind.Kind, () => Worker(kind.Kind, kind.Shirt)))], Helper);
 
-    public static void AddTo(Scene scene) => scene.Add(new SellersController(Database, Crate.Build, scene.Root.Child("Workers")));
+    public static void AddTo(Scene scene)
+    {
+        DressingContent.AddTo(scene);
+        scene.Add(new SellersController(Database, Crate.Build, scene.Root.Child("Workers")));
+    }
 
     /// <summary>An invited helper does the work of its kind, in clothes of its own.</summary>
     private static SellerAIBase Helper(ESeller kind, string name)

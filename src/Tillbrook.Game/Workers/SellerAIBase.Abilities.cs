@@ -1,3 +1,5 @@
+using Tillbrook.Game.Clothes;
+using Tillbrook.Game.Clothes.Dressing;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.World.Fields;
@@ -34,6 +36,7 @@ public abstract partial class SellerAIBase
             return price;
 
         Log.Info(perfect == AbilityBoostSeller ? "PerfectFoodBoost Work!" : "PerfectFoodBoost WORKERS Work!");
+        ShowClothAbilItemsController.ShowUIElementWorld(Node, EClothAbility.PerfectFood);
         return price * PerfectFoodFactor;
     }
 
@@ -43,6 +46,7 @@ public abstract partial class SellerAIBase
         if (SourceOf(boost => boost.IsInstantFood) is { } instant && IdleUtils.GetBoolByPercent(instant.InstantFoodPercent))
         {
             Log.Info(instant == AbilityBoostSeller ? "InstantFoodBoost Work!" : "InstantFood WORKERS Work!");
+            ShowClothAbilItemsController.ShowUIElementWorld(Node, EClothAbility.InstantFood);
             return InstantSeconds;
         }
 

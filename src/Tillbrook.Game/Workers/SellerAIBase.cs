@@ -1,3 +1,4 @@
+using Tillbrook.Game.Clothes.Dressing;
 using Tillbrook.Game.World.Customers;
 
 namespace Tillbrook.Game.Workers;
@@ -22,6 +23,9 @@ public abstract partial class SellerAIBase(ESeller sellerType, SellerParts parts
     private bool _isBarFilling;
 
     public ESeller SellerType => sellerType;
+
+    /// <summary>What dresses its figure in clothes.</summary>
+    public SellerCustomisationController? Customisation => parts.Customisation;
     public NavAgent Agent => parts.Agent;
     public ESellerState SellerState { get; private set; } = ESellerState.WaitingClient;
 

@@ -101,5 +101,6 @@ public sealed partial class SellersController
         Avatar = seller;
         seller.SetAbilityController();
         InitAllAbilitysData(_clothAbilities);
+        seller.Customisation?.Init(true);
     }
 }

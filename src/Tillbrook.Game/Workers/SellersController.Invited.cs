@@ -22,6 +22,10 @@ public sealed partial class SellersController
         var seller = sellersContainer.Spawn(() => sellersDatabase.HelperOf(point.SellerType, name));
         Log.Info($"SellerWORK_{seller.SellerType}");
         seller.SetAbilityController();
+
+        // It comes in nothing of the player's; the invitation dresses it slot by slot.
+        seller.Customisation?.ClearChildItems();
+        seller.Customisation?.Init(false);
         seller.Node.Name += "_InviteSeller";
         (seller.Node.Position, seller.Node.Rotation) = (point.Node.Position, point.Node.Rotation);
         seller.SetOrderTime(EconomyController.DiferentValues.TimeOfOrderAccept);
@@ -49,13 +53,21 @@ public sealed partial class SellersController
             SellerAIInvited = null;
     }
 
-    /// <summary>Its pace is the gardeners' once they have an upgrade of their own, whatever its kind.</summary>
+    /// <summary>The helper's pace, after its clothes have changed what it walks with.</summary>
+    public void UpdateInvitedSellerSpeed() => UpdateInvitedSpeed(WorkersAbilities);
+
+    /// <summary>
+    /// Its pace is the gardeners' once they have an upgrade of their own, whatever its kind, quickened by its own clothes
+    /// and by the player's clothes for the whole team.
+    /// </summary>
     private void UpdateInvitedSpeed(AbilityBoostSellerController workers)
     {
         if (SellerAIInvited is not { IsDestroyed: false } helper)
             return;
 
         helper.UpdateAgentSpeed(UpgradedSpeed(isGardener: true));
+        if (helper.AbilityBoostSeller is { IsWalkFaster: true } own)
+            Quicken(helper, own.WalkFasterPercent);
         Quicken(helper, workers.IsWalkFaster ? workers.WalkFasterPercent : 0);
     }
 }

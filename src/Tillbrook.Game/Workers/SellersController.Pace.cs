@@ -29,6 +29,9 @@ public sealed partial class SellersController
         UpdateSpeedSellers();
     }
 
+    /// <summary>The player's worker puts on what the player now wears in that slot.</summary>
+    public void ReloadClothes(ECloth clothType) => Avatar?.Customisation?.InitEquippedItem(clothType);
+
     public void UpdateSpeedSellers()
     {
         foreach (var seller in _sellersAI)

@@ -141,6 +141,17 @@ public class ClothCatalogueTests
         Assert.Equal(Enum.GetValues<EClothAbility>().Where(ability => ability != EClothAbility.None), clothes.SelectMany(cloth => cloth.Abilities).Select(ability => ability.Ability).Distinct().Order());
         Assert.All(ClothDataController.NamedHashes, hash => Assert.NotNull(ClothDataController.Definition(hash)));
         Assert.All(clothes.Where(cloth => cloth.IsForged), cloth => Assert.NotNull(ClothDataController.GetClothesForge(cloth.ClothName)));
+
+        // Every model can be had but the three that an empty slot shows, and every blueprint asks only for clothes that can.
+        var defaults = ClothNames.WornSlots.Select(slot => slot.DefaultModel()).ToList();
+        Assert.Equal(Enum.GetValues<EClothName>().Except(defaults), clothes.Select(cloth => cloth.ClothName).Distinct().Order());
+        Assert.All(clothes.Where(cloth => cloth.IsForged), cloth =>
+        {
+            var recipe = ClothDataController.GetClothesForge(cloth.ClothName)!;
+            var needed = cloth.Rarity == EClothRarity.Ultimate ? [recipe.ItemX3, recipe.ItemX2, recipe.ItemX1] : new[] { recipe.ItemX3, recipe.ItemX2 };
+            Assert.All(needed, model => Assert.Contains(clothes, other =>
+                other.ClothName == model && other.TypeCloth == cloth.TypeCloth && other.Rarity > EClothRarity.Common));
+        });
         Assert.Equal("+15%" + LocalizationController.TranslateByKey("AllProfit"), ClothDataController.NameAbility(EClothAbility.AllProfit, 15));
     }
 

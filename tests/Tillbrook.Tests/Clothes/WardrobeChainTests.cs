@@ -43,6 +43,7 @@ public class WardrobeChainTests
         game.Tap(closet.WearModal.WearButton);
         game.Run(0.5);
         Assert.Equal(EClothName.CowboyHat, closet.Closet.Preview.Shown(ECloth.Hats));
+        Assert.Equal(EClothName.CowboyHat, SellersController.Instance.Avatar!.Customisation!.HatName);
         Assert.Equal(bare * 1.02, SellersController.Instance.Avatar!.GetPay(field), 6);
 
         game.TapTile(Tile(closet, ClosetController.HASH_COWBOY_HAT));
@@ -72,6 +73,8 @@ public class WardrobeChainTests
         game.Restart();
 
         Assert.Equal((3, true), (Cowboy().Lvl, Cowboy().IsEquiped));
+        game.RunUntil(() => SellersController.Instance.Avatar != null);
+        Assert.Equal(EClothName.CowboyHat, SellersController.Instance.Avatar!.Customisation!.HatName);
         Assert.False(User.Clothes.Single(cloth => cloth.Hash == "0x0021").IsBlueprint);
         Assert.DoesNotContain(User.Clothes, cloth => cloth.Hash is "0x0009" or "0x0013");
     }

@@ -13,6 +13,14 @@ public class WardrobeTests
 
     private static ClosetController Closet => ClosetController.Instance;
 
+    /// <summary>What the player's worker on the farm has on in a slot.</summary>
+    private static EClothName AvatarWears(ECloth slot) => SellersController.Instance.Avatar!.Customisation! switch
+    {
+        var dresser when slot == ECloth.Hats => dresser.HatName,
+        var dresser when slot == ECloth.Body => dresser.BodyName,
+        var dresser => dresser.ToolName,
+    };
+
     [Fact]
     public void The_worn_cloth_comes_first_then_the_rarer_and_the_first_grant_reuses_a_freed_id()
     {
@@ -55,6 +63,7 @@ public class WardrobeTests
         var closet = game.OpenWardrobe();
 
         Assert.Equal(EClothName.HatDefault, closet.Closet.Preview.Shown(ECloth.Hats));
+        Assert.Equal(EClothName.HatDefault, AvatarWears(ECloth.Hats));
         Assert.False(closet.Closet.WornTile(ECloth.Hats)!.ShowsLevel);
         Assert.Empty(closet.Closet.Tiles);
         Assert.DoesNotContain(closet.ClothAbilityes, ability => ability.Ability == EClothAbility.AllProfit);
@@ -96,6 +105,7 @@ public class WardrobeTests
         Assert.Equal(saves + 1, game.Log.Count("SaveUser"));
         Assert.DoesNotContain(User.Clothes, cloth => cloth.Hash == "0x0001");
         Assert.Equal(EClothName.HatDefault, closet.Closet.Preview.Shown(ECloth.Hats));
+        Assert.Equal(EClothName.HatDefault, AvatarWears(ECloth.Hats));
         Assert.DoesNotContain(closet.ClothAbilityes, ability => ability.Ability == EClothAbility.AllProfit);
         Assert.False(SellersController.Instance.Avatar?.AbilityBoostSeller?.IsAllProfit ?? false);
 
@@ -152,6 +162,7 @@ public class WardrobeTests
         closet.OnWearCloth(User.Clothes.First(cloth => cloth.Hash == "0x0013").ID);
         game.RunUntil(() => closet.IsListed);
         Assert.Equal(EClothName.Helmet, closet.Closet.Preview.Shown(ECloth.Hats));
+        Assert.Equal(EClothName.Helmet, AvatarWears(ECloth.Hats));
         game.TapTile(Blueprint());
         game.Tap(closet.ForgeModal.ForgeButton);
         game.Run(0.5);
@@ -161,6 +172,7 @@ public class WardrobeTests
         Assert.False(User.Clothes.Single(cloth => cloth.Hash == "0x0021").IsBlueprint);
         Assert.DoesNotContain(User.Clothes, cloth => cloth.IsEquiped && cloth.ClothType == ECloth.Hats);
         Assert.Equal(EClothName.HatDefault, closet.Closet.Preview.Shown(ECloth.Hats));
+        Assert.Equal(EClothName.HatDefault, AvatarWears(ECloth.Hats));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Tillbrook.Content.Economy;
 using Tillbrook.Content.Localization;
+using Tillbrook.Game.Clothes;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Localization;
 using Tillbrook.Tools;
@@ -45,7 +46,8 @@ public sealed partial class TextContentTests
             .SelectMany(file => LiteralKey().Matches(File.ReadAllText(file)))
             .Select(match => match.Groups[1].Value)
             .Concat(Enum.GetNames<EItemType>().Except([nameof(EItemType.None)]))
-            .Concat(Enum.GetNames<ELocState>());
+            .Concat(Enum.GetNames<ELocState>())
+            .Concat(Enum.GetNames<EClothName>());
 
         Assert.Empty(asked.Except(Keys.Select(row => row.Key)));
     }

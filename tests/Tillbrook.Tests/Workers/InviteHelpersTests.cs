@@ -183,7 +183,8 @@ public class InviteHelpersTests
         game.Step();
 
         string stored = Preferences.Store.GetString(Key);
-        Assert.Matches("""^\{"Hashes":\["0","0","0"\],"Time":300\.0,"CountDown":0\.0,"Name":"[A-Za-z0-9]+","Index":3\}$""", stored);
+        string hashes = string.Join(",", Helpers.Candidates[3].Clothes.Select(cloth => $"\"{cloth.Hash}\""));
+        Assert.Matches($$"""^\{"Hashes":\[{{hashes}}\],"Time":300\.0,"CountDown":0\.0,"Name":"[A-Za-z0-9]+","Index":3\}$""", stored);
     }
 
     [Theory]

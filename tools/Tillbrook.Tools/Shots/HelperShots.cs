@@ -3,7 +3,7 @@ using Tillbrook.Tools.Driving;
 
 namespace Tillbrook.Tools.Shots;
 
-/// <summary>The helpers' button in its three looks, the list, a candidate's window and the cooldown.</summary>
+/// <summary>The helpers' button in its three looks, the list, a candidate's window with one of its clothes, and the cooldown.</summary>
 public static class HelperShots
 {
     private const string CoolingDown = """{"Hashes":["0","0","0"],"Time":0.0,"CountDown":1234.0,"Name":"Tobal","Index":1}""";
@@ -18,6 +18,12 @@ public static class HelperShots
             game.Tap(InviteHelpersController.Instance.ListModal.Items[1].ViewButton);
             game.Run(0.5);
             studio.Shoot(game, "helpers-candidate");
+            var detail = InviteHelpersController.Instance.DetailModal;
+            game.Tap(detail.ClothButtons[0].Button);
+            game.Run(0.5);
+            studio.Shoot(game, "helpers-cloth");
+            game.Tap(detail.AboutModal.CloseButton);
+            game.Run(0.5);
             game.Tap(InviteHelpersController.Instance.DetailModal.InviteButton);
             game.Run(8);
             studio.Shoot(game, "helpers-working");

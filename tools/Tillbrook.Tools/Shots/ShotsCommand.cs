@@ -8,6 +8,7 @@ public static class ShotsCommand
     [
         ("cars", ModelShots.Cars),
         ("clothes", ClothesShots.Take),
+        ("clothes-sheet", ClothShots.Take),
         ("field", FieldShots.Take),
         ("helpers", HelperShots.Take),
         ("kit", KitShots.Take),

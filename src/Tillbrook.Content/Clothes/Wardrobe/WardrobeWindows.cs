@@ -3,6 +3,7 @@ using Tillbrook.Content.Clothes.Garments;
 using Tillbrook.Content.Clothes.Upgrade;
 using Tillbrook.Content.People;
 using Tillbrook.Game.Clothes;
+using Tillbrook.Game.Clothes.Dressing;
 using Tillbrook.Game.Clothes.Forge;
 using Tillbrook.Game.Clothes.Upgrade;
 using Tillbrook.Game.Clothes.Wardrobe;
@@ -38,9 +39,7 @@ public static class WardrobeWindows
         var figure = stage.Put(new Node("Turntable"));
         figure.AddChild(person.Root);
         person.Root.SetLayerRecursively(PreviewLayer);
-        var anchors = new Dictionary<ECloth, Node> { [ECloth.Hats] = person.HatAnchor, [ECloth.Body] = person.BodyAnchor, [ECloth.Tools] = person.ToolAnchor };
-
-        var preview = new WardrobePreview(figure, anchors);
+        var preview = new WardrobePreview(figure, ClothCatalogue.Dresser(person, ClothPoolController.Instance, 1 << PreviewLayer));
         var name = new Widget("Name").High(84).Backed(Surfaces.Plate(Surfaces.Round), Palette.Paper).Flexing()
             .With(Kit.Text(out var nameLabel, TextSize.Large).Filling(new Insets(26, 0)));
 
@@ -92,7 +91,8 @@ public static class WardrobeWindows
         return window.Install(scene, new ClothWearModal(window.Frame, new(clothCard, wear, wearText, color => look.Color = color, upgrade, Palette.Blue, Palette.Red)));
     }
 
-    private static AboutClothDataModal AboutPopup(Scene scene)
+    /// <summary>What a cloth gives, over whichever window asks.</summary>
+    internal static AboutClothDataModal AboutPopup(Scene scene)
     {
         var card = Card(out var parts);
         var window = Kit.Window(null, card).Colored(Palette.Teal).Over(3);

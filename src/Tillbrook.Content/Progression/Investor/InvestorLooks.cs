@@ -11,7 +11,10 @@ public static class InvestorLooks
     private static readonly Color Hat = Color.Hex(0x2E2433);
     private static readonly Color Grey = Color.Hex(0xD9D6DC);
 
-    public static Looks Person { get; } = new(Cast.Fair, Hat, TopHat, Waistcoat);
+    private static readonly Hairdo Hair = Hairstyles.Short(Grey).With(m => Hairstyles.Moustache(m, Grey));
+
+    /// <summary>He keeps his top hat on, so the hat belongs to his bare head.</summary>
+    public static Looks Person { get; } = new(Cast.Fair, Hat, new Hairdo(TopHat, Hair.UnderHat), Waistcoat);
 
     public static VectorSprite Portrait(Color band) => Pen.Icon(pen => pen
         .Oval(50, 88, 34, 16, Suit).Shape("M40 76 L50 92 L60 76 Z", Snow).Box(47, 78, 6, 14, 2, Red)
@@ -22,8 +25,7 @@ public static class InvestorLooks
 
     private static void TopHat(Model m)
     {
-        Hairstyles.Short(m, Grey);
-        Hairstyles.Moustache(m, Grey);
+        Hair.Bare(m);
         m.Group(() =>
         {
             m.Lathe(Hat, 14, (0, 0), (0.66f, 0), (0.66f, 0.05f), (0.4f, 0.07f), (0.43f, 0.62f), (0, 0.64f));

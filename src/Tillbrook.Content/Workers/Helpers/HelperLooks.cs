@@ -8,8 +8,8 @@ namespace Tillbrook.Content.Workers.Helpers;
 public sealed record HelperLook(Looks Person, Color Shirt);
 
 /// <summary>
-/// Helpers come bare-headed, with a yellow neckerchief, so that nobody takes them for hired hands or for customers. The
-/// look follows from the name: a helper who comes back after a restart is the one who left.
+/// A helper's face, hair and shirt follow from its name, so a helper who comes back after a restart is the one who left;
+/// over them it wears the clothes it came with. Its yellow neckerchief shows wherever no garment covers it.
 /// </summary>
 public static class HelperLooks
 {
@@ -19,14 +19,14 @@ public static class HelperLooks
 
     private static readonly IReadOnlyList<Looks> People =
     [
-        new(Cast.Fair, Denim, m => Quiff(m, Chestnut), Neckerchief),
-        new(Cast.Tan, Khaki, m => Bun(m, Raven), Neckerchief),
-        new(Cast.Deep, Slate, m => Curls(m, Raven), Neckerchief),
-        new(Cast.Fair, Denim, m => Pigtails(m, Ginger), Neckerchief),
-        new(Cast.Brown, Khaki, m => Short(m, Raven), Neckerchief),
-        new(Cast.Fair, Slate, m => Bob(m, Blond), Neckerchief),
-        new(Cast.Tan, Denim, m => Bob(m, Auburn), Neckerchief),
-        new(Cast.Deep, Khaki, m => Quiff(m, Raven), Neckerchief),
+        new(Cast.Fair, Denim, Quiff(Chestnut), Neckerchief),
+        new(Cast.Tan, Khaki, Bun(Raven), Neckerchief),
+        new(Cast.Deep, Slate, Curls(Raven), Neckerchief),
+        new(Cast.Fair, Denim, Pigtails(Ginger), Neckerchief),
+        new(Cast.Brown, Khaki, Short(Raven), Neckerchief),
+        new(Cast.Fair, Slate, Bob(Blond), Neckerchief),
+        new(Cast.Tan, Denim, Bob(Auburn), Neckerchief),
+        new(Cast.Deep, Khaki, Quiff(Raven), Neckerchief),
     ];
 
     private static readonly Color[] Shirts = [Palette.Violet, Palette.Blue, Palette.Orange, Palette.Pink, Palette.Leaf];

@@ -1,3 +1,5 @@
+using Tillbrook.Content.Clothes.Garments;
+using Tillbrook.Game.Clothes.Dressing;
 using Tillbrook.Game.Workers.Helpers;
 
 namespace Tillbrook.Content.Workers.Helpers;
@@ -15,10 +17,11 @@ public static class HelperStudios
     private static readonly Vector3 FirstStudio = new(-400, 0, -400);
     private static readonly Vector3 BetweenStudios = new(40, 0, 0);
 
-    public static IReadOnlyList<HelperPortrait> AddTo(Scene scene) =>
-        [.. Enumerable.Range(0, Count).Select(i => Studio(scene.Root, FirstStudio + BetweenStudios * i))];
+    /// <param name="handle">A drag across it turns the helpers round.</param>
+    public static IReadOnlyList<HelperPortrait> AddTo(Scene scene, CheckHandleState handle) =>
+        [.. Enumerable.Range(0, Count).Select(i => Studio(scene.Root, FirstStudio + BetweenStudios * i, handle))];
 
-    private static HelperPortrait Studio(Node parent, Vector3 at)
+    private static HelperPortrait Studio(Node parent, Vector3 at, CheckHandleState handle)
     {
         var studio = parent.AddChild(new Node("Helper studio") { LocalPosition = at, Layer = Layer });
         studio.Child("Step").Showing(Model.Of(m =>
@@ -27,6 +30,7 @@ public static class HelperStudios
             m.Cylinder(1.2f, 0.16f, Palette.DarkWood, 20, bevel: 0.05f).Up(-0.36f);
         }));
         var stand = studio.Child("Stand", yaw: -12);
+        stand.Add(new MouseRotateSeller(handle));
 
         // The rows see head and shoulders; the detail window the whole helper, a little from the side.
         var basePlace = Place(studio, target: new(0, 1.72f, 0), distance: 4.4f, pitch: 7, yaw: 180);
@@ -50,10 +54,10 @@ public static class HelperStudios
         return place;
     }
 
-    private static Node Figure(string name)
+    private static SellerCustomisationController Figure(string name)
     {
-        var root = HelperLooks.Figure(name).Root;
-        root.SetLayerRecursively(Layer);
-        return root;
+        var person = HelperLooks.Figure(name);
+        person.Root.SetLayerRecursively(Layer);
+        return ClothCatalogue.Dresser(person, ClothPoolController.Instance, 1 << Layer);
     }
 }

@@ -1,3 +1,6 @@
+using Tillbrook.Content.Clothes.Wardrobe;
+using Tillbrook.Game.Clothes.Dressing;
+using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Workers.Helpers;
 
 namespace Tillbrook.Content.Workers.Helpers;
@@ -8,6 +11,9 @@ public static class HelperWindows
     private const float RowPortrait = 150;
     private const float DetailPortrait = 520;
     private const float ButtonHeight = 262;
+    private const float RowCloth = 72;
+    private const float DetailCloth = 132;
+    private const int Slots = 3;
 
     public static InviteHelperModal List(Scene scene)
     {
@@ -27,14 +33,18 @@ public static class HelperWindows
     {
         var timer = Kit.Pill(Palette.Blue, Kit.Picture(Icons.Clock, 64), Kit.Text(out var time, TextSize.Large))
             .Padded(new Insets(20, 10, 30, 10)).Outlined(Palette.Blue);
+        var clothes = Enumerable.Range(0, Slots).Select(_ => ClothTiles.Worn(DetailCloth)).ToList();
+        var portraitBox = Kit.Group(Kit.Picture(out var portrait, DetailPortrait))
+            .Sized(DetailPortrait + 40).Backed(Surfaces.Plate(48), Palette.Glass);
+        var handle = portraitBox.Add(new CheckHandleState());
         var window = Kit.Window(null,
-                Kit.Group(Kit.Picture(out var portrait, DetailPortrait))
-                    .Sized(DetailPortrait + 40).Backed(Surfaces.Plate(48), Palette.Glass),
+                Kit.Row(20, portraitBox, Kit.Column(16, [.. clothes.Select(tile => tile.Widget)])).Aligned(Align.Center, Align.Center),
                 Kit.Paragraph("helpers_detail").Soft(),
                 Kit.Button(out var invite, Palette.Green, "helpers_invite").Wide(420),
                 timer)
             .Colored(Palette.Teal).Over();
-        return window.Install(scene, new SellerInviteModal(window.Frame, new(portrait, window.Title, invite, time, timer)));
+        var about = WardrobeWindows.AboutPopup(scene);
+        return window.Install(scene, new SellerInviteModal(window.Frame, new(portrait, window.Title, invite, time, timer, handle, clothes, about)));
     }
 
     /// <param name="screen">The main screen, on whose lower right corner the button stands.</param>
@@ -50,13 +60,27 @@ public static class HelperWindows
             entry.Root, entry.Button, timer, timer.Node.Parent!, entry.Icon.Node, wait, raw, entry.Mark, ButtonHeight, ButtonHeight)));
     }
 
-    private static InviteHelperItem Row() => Kit.Card(
-            Kit.Row(18,
-                Kit.Tile(out var portrait, RowPortrait, Palette.Glass).Doing(tile => portrait.Widget.Sized(RowPortrait - 8)),
-                Kit.Column(0,
-                    Kit.Text(out var name, TextSize.Large).Left(),
-                    Kit.Paragraph("helpers_row").Left().Soft()).Flexing(),
-                Kit.Button(out var view, Palette.Blue, "helpers_view").Wide(220)))
-        .Padded(new Insets(16, 14, 18, 20))
-        .Add(new InviteHelperItem(new(portrait, name, view)));
+    /// <summary>
+    /// A candidate: its portrait, its name over what it wears, and the button that shows it in full. Each slot sits on a
+    /// cream plate, so that a default item, which has a white frame, still reads as a slot on the card.
+    /// </summary>
+    private static InviteHelperItem Row()
+    {
+        var frames = new Image[Slots];
+        var icons = new Image[Slots];
+        var worn = Enumerable.Range(0, Slots).Select(slot => Kit.Group(
+                Kit.Picture(out frames[slot], RowCloth, Surfaces.Plate(20)),
+                Kit.Picture(Surfaces.Plate(16), RowCloth - 10).Colored(Palette.Cream.Darker(0.03f)),
+                Kit.Picture(out icons[slot], RowCloth * 0.78f))
+            .Sized(RowCloth)).ToArray();
+        return Kit.Card(
+                Kit.Row(18,
+                    Kit.Tile(out var portrait, RowPortrait, Palette.Glass).Doing(tile => portrait.Widget.Sized(RowPortrait - 8)),
+                    Kit.Column(8,
+                        Kit.Text(out var name, TextSize.Large).Left(),
+                        Kit.Row(10, worn)).Flexing(),
+                    Kit.Button(out var view, Palette.Blue, "helpers_view").Wide(220)))
+            .Padded(new Insets(16, 14, 18, 20))
+            .Add(new InviteHelperItem(new(portrait, name, view, frames, icons)));
+    }
 }

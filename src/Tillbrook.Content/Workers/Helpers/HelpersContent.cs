@@ -8,8 +8,10 @@ public static class HelpersContent
 {
     public static void AddTo(Scene scene, MainScreenColumns mainScreen)
     {
-        var parts = new InviteHelpersController.Parts(
-            HelperWindows.Button(mainScreen.Root), HelperWindows.List(scene), HelperWindows.Detail(scene), HelperStudios.AddTo(scene));
+        var button = HelperWindows.Button(mainScreen.Root);
+        var list = HelperWindows.List(scene);
+        var detail = HelperWindows.Detail(scene);
+        var parts = new InviteHelpersController.Parts(button, list, detail, HelperStudios.AddTo(scene, detail.CheckHandleState));
         scene.Root.AddChild(new Node("Invited helpers")).Add(new InviteHelpersController(parts));
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tillbrook.Game.Clothes.Dressing;
 using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
 
@@ -17,6 +18,7 @@ public sealed class ClothDataController(
 
     private RootClothesJson _clothJsonData = new();
     private List<ClothEconomyData> _clothes = [];
+    private ClothPoolController? _poolController;
 
     /// <summary>The definitions, in the order the game lists them.</summary>
     public static IReadOnlyList<ClothEconomyData> ClothDatas => Instance._clothes;
@@ -118,8 +120,23 @@ public sealed class ClothDataController(
             Log.Warning("The remote clothes table cannot run the game; the packaged one stays.");
     }
 
-    /// <summary>Turns the document into definitions. It runs once, before the farm opens.</summary>
-    public void SetValuesEconomy() => ConvertJsonToEconomy();
+    /// <summary>
+    /// Fills the pools of cloth objects and turns the document into definitions. It runs before the farm opens; the pools
+    /// live beside this controller for the whole run, and a second run refills them.
+    /// </summary>
+    public void SetValuesEconomy()
+    {
+        _poolController ??= Node.AddChild(new Node("Cloth pool")).Add(new ClothPoolController());
+        _poolController.InitPools(models);
+        ConvertJsonToEconomy();
+        _poolController.ModelOfHash = hash => Definition(hash)?.ClothName;
+    }
+
+    /// <summary>An active object of the model, for a worker to wear.</summary>
+    public static Node GetObjectCloth(EClothName clothName) => Pool.GetObj(clothName);
+
+    /// <summary>Gives an object that nobody wears any more back to its model's pool.</summary>
+    public static void ReturnObjCloth(Node obj, EClothName clothName) => Pool.ReturnObj(obj, clothName);
 
     public void ConvertJsonToEconomy()
     {
@@ -137,6 +154,9 @@ public sealed class ClothDataController(
 
         Log.Info($"ClothesConvert_{_clothes.Count}");
     }
+
+    private static ClothPoolController Pool =>
+        Instance._poolController ?? throw new InvalidOperationException("The cloth pools are filled when the game starts.");
 
     private IReadOnlyList<Cloth.Data.ClothData> Models => models;
     private IReadOnlyDictionary<EClothRarity, Color> Colors => rarityColors;

@@ -78,7 +78,7 @@ public sealed partial class ClosetController
     /// <summary>A level has changed, and a worn cloth may have been consumed.</summary>
     private void WornMayHaveGone(ECloth slot)
     {
-        closetModal.Preview.WearCloth(slot, WardrobePreview.WornModel(slot));
+        Redress(slot);
         OnChangeCloth.Raise();
     }
 }

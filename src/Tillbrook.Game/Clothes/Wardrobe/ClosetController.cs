@@ -210,10 +210,17 @@ public sealed partial class ClosetController(
     /// <summary>The preview, the list and the workers follow what is worn at once.</summary>
     private void ClothesChanged(ECloth slot)
     {
-        closetModal.Preview.WearCloth(slot, WardrobePreview.WornModel(slot));
+        Redress(slot);
         if (closetModal.IsOpened)
             ShowOwnedClothes(closetModal.Tab);
         OnChangeCloth.Raise();
+    }
+
+    /// <summary>The preview and the player's worker on the farm put on what is now worn in the slot.</summary>
+    private void Redress(ECloth slot)
+    {
+        closetModal.Preview.InitEquippedItem(slot);
+        SellersController.Existing?.ReloadClothes(slot);
     }
 
     private IEnumerator<Wait> FillList(ECloth slot)

@@ -1,4 +1,6 @@
+using Tillbrook.Game.Clothes.Catalogue;
+
 namespace Tillbrook.Game.Workers.Helpers;
 
-/// <summary>A candidate whom the player can invite. Its looks follow from its name, so a restored helper looks the same.</summary>
-public sealed record InviteHelperData(string Name);
+/// <summary>A candidate whom the player can invite: a name, from which its face follows, and a hat, a body and a tool.</summary>
+public sealed record InviteHelperData(string Name, IReadOnlyList<ClothEconomyData> Clothes);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tillbrook.Game.Clothes.Catalogue;
 using Tillbrook.Game.Localization;
 
 namespace Tillbrook.Game.Workers.Helpers;
@@ -45,10 +46,11 @@ public sealed class InviteHelperModal(ModalFrame frame, InviteHelperModal.Parts 
         _items.Clear();
     }
 
-    public void InitItem(RenderTexture portrait, string name, Action view)
+    public void InitItem(RenderTexture portrait, IReadOnlyList<ClothEconomyData> clothes, string name, Action view)
     {
         var item = parts.ParentList.Spawn(parts.InviteHelperItem);
         item.Init(portrait, name, view);
+        item.IniRectClothes(clothes);
         _items.Add(item);
     }
 

@@ -20,9 +20,6 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
     /// <summary>The maps level of the fifth map.</summary>
     private const int FirstMapsLevel = 4;
 
-    private const string DefaultItemHash = "0";
-    private const int WornSlots = 3;
-
     private List<InviteHelperData> _inviteSellers = [];
     private bool _isInitedSellers;
 
@@ -30,6 +27,7 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
     public InviteHelperModal ListModal => parts.InviteHelperModal;
     public SellerInviteModal DetailModal => parts.SellerInviteModal;
     public IReadOnlyList<InviteHelperData> Candidates => _inviteSellers;
+    public IReadOnlyList<HelperPortrait> Portraits => parts.Portraits;
 
     /// <summary>Every portrait camera back to where the rows see it from.</summary>
     public void SetAllSellersRotationZero()
@@ -56,9 +54,6 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
         WhileEnabled(GameStorage.OnGameUnPause, () => CheckLastTimeOnline(isMapStart: false).Forget());
     }
 
-    private void GenerateSellers() =>
-        _inviteSellers = [.. parts.Portraits.Select(_ => new InviteHelperData(GenerateRandomName(Dice.Cosmetic.Range(2, 5))))];
-
     private void OpenFeature()
     {
         if (_timerInviteHelperData is { IsWorking: true } working)
@@ -80,7 +75,7 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
             {
                 int index = i;
                 var view = () => ViewSellerInfo(index, isInvited: false);
-                ListModal.InitItem(parts.Portraits[i].RenderTexture, _inviteSellers[i].Name, view);
+                ListModal.InitItem(parts.Portraits[i].RenderTexture, _inviteSellers[i].Clothes, _inviteSellers[i].Name, view);
             }
 
             ListModal.Show();
@@ -91,7 +86,8 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
     {
         SetRenderersState(true);
         parts.Portraits[index].SetSecondPosCamera();
-        DetailModal.Show(parts.Portraits[index].RenderTexture, _inviteSellers[index].Name, isInvited, () => InviteSeller(index));
+        var helper = _inviteSellers[index];
+        DetailModal.Show(parts.Portraits[index].RenderTexture, helper.Clothes, helper.Name, isInvited, () => InviteSeller(index));
         if (isInvited)
             ShowWorkTime();
     }
@@ -100,18 +96,20 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
     private void InviteSeller(int index, bool isRestored = false)
     {
         var helper = _inviteSellers[index];
-        if (SellersController.Instance.SpawnInvitedSellerSeller(helper.Name) == null)
+        if (SellersController.Instance.SpawnInvitedSellerSeller(helper.Name) is not { } seller)
         {
             CloseWindows();
             return;
         }
 
-        // Clothes are not drawn for helpers, so each wears the default item of every slot.
-        float work = _timerInviteHelperData is { IsWorking: true } saved ? saved.Time : WorkSeconds;
+        WearCloth(seller, helper.Clothes);
+
+        // A helper who comes back keeps the hashes it was saved with, a cloth among them that is no longer known.
+        var saved = _timerInviteHelperData is { IsWorking: true } working ? working : null;
         _timerInviteHelperData = new TimerInviteHelperData
         {
-            Hashes = [.. Enumerable.Repeat(DefaultItemHash, WornSlots)],
-            Time = work,
+            Hashes = isRestored && saved != null ? saved.Hashes : [.. helper.Clothes.Select(cloth => cloth.Hash)],
+            Time = saved?.Time ?? WorkSeconds,
             CountDown = 0,
             Name = helper.Name,
             Index = index,
@@ -127,7 +125,7 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
     /// <summary>Brings back the helper of the saved state, in the place of the candidate it was.</summary>
     private void LoadSaveDataTimeSeller(TimerInviteHelperData state)
     {
-        _inviteSellers[state.Index] = new InviteHelperData(state.Name);
+        _inviteSellers[state.Index] = new InviteHelperData(state.Name, ClothesOfHashes(state.Hashes));
         SetRenderersState(true);
         WearRenderSellers();
         InviteSeller(state.Index, isRestored: true);

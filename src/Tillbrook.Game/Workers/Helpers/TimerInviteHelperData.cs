@@ -27,7 +27,8 @@ public sealed class TimerInviteHelperData
 
     /// <summary>Whether the game could have written it: anything else came from a damaged or edited store.</summary>
     public bool IsSound(int candidates, float workSeconds, float cooldownSeconds) =>
-        Index >= 0 && Index < candidates
+        Hashes is not null && Hashes.TrueForAll(hash => hash is not null)
+        && Index >= 0 && Index < candidates
         && Time >= 0 && Time <= workSeconds
         && CountDown >= 0 && CountDown <= cooldownSeconds
         && !string.IsNullOrWhiteSpace(Name);
