@@ -1,4 +1,8 @@
+using Tillbrook.Content.Progression.Boosts;
+using Tillbrook.Content.Progression.Offline;
 using Tillbrook.Content.Progression.Upgrades;
+using Tillbrook.Content.Progression.Vaults;
+using Tillbrook.Content.Progression.Visitors;
 using Tillbrook.Content.Screens.Main;
 using Tillbrook.Content.Screens.Rating;
 using Tillbrook.Content.Screens.Settings;
@@ -16,6 +20,9 @@ public static class GameScene
         scene.Add(new RayCastController());
         var columns = MainScreen.AddTo(scene);
         var upgrades = UpgradesScreen.AddTo(scene);
+        BoostsScreen.AddTo(scene);
+        VaultsScreen.AddTo(scene);
+        OfflineEarnWindow.AddTo(scene, VisitorsWindow.AddTo(scene));
         SettingsWindow.AddTo(scene);
         RatingWindow.AddTo(scene);
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));

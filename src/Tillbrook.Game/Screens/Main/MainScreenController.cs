@@ -1,4 +1,6 @@
+using Tillbrook.Game.Progression.Boosts;
 using Tillbrook.Game.Progression.Upgrades;
+using Tillbrook.Game.Progression.Vaults;
 using Tillbrook.Game.Screens.Settings;
 using Tillbrook.Game.Services.Ads;
 using Tillbrook.Game.Services.Analytics;
@@ -15,6 +17,8 @@ public sealed class MainScreenController(MainScreenView screenView) : Component
         WhileEnabled(screenView.OnSettings, SettingsController.Instance.Show);
         WhileEnabled(bottom.OnRenovate, RenovateController.Instance.Show);
         WhileEnabled(bottom.OnUpgrade, UpgradesController.Instance.Show);
+        WhileEnabled(bottom.OnVault, VaultsController.Instance.Show);
+        WhileEnabled(screenView.CurrencyPanel.OnTotalBoosts, TotalBoostsController.Instance.Show);
         WhileEnabled(bottom.OnBoost, OnBoost);
     }
 
@@ -27,5 +31,6 @@ public sealed class MainScreenController(MainScreenView screenView) : Component
     private static void OnAdRWBoost()
     {
         Log.Info("Boost!");
+        BoostXController.Instance.SetBoostProfitReward();
     }
 }
