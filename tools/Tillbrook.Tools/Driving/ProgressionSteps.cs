@@ -40,7 +40,7 @@ public static class ProgressionSteps
         /// <summary>Taps a video button, and watches the video to its end or closes it at once.</summary>
         public void WatchVideo(Button button, bool toTheEnd = true)
         {
-            game.RunUntil(() => game.CanTap(button), within: 10);
+            game.RunUntil(() => game.CanTap(button) && ApplovinMaxController.IsAdReady(AdType.Rewarded), within: 10);
             game.Tap(button);
             game.RunUntil(() => game.Shows<Interlude>(), within: 2);
             if (toTheEnd)

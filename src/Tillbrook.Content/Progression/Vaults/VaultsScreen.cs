@@ -6,8 +6,8 @@ namespace Tillbrook.Content.Progression.Vaults;
 public static class VaultsScreen
 {
     private const float TileWidth = 252;
-    private const float TileHeight = 300;
-    private const float IconSide = 170;
+    private const float TileHeight = 330;
+    private const float IconSide = 150;
 
     public static void AddTo(Scene scene)
     {
@@ -26,16 +26,17 @@ public static class VaultsScreen
 
     private static VaultItem Tile()
     {
-        var locked = Kit.Group(Kit.Picture(Icons.Lock, 110))
+        var locked = Kit.Group(Kit.Picture(Icons.Lock, 100).On(Anchor.Center, 0, -46))
             .Filling().Backed(Surfaces.Plate(32), Palette.Coal.WithAlpha(0.55f));
-        return Kit.Card(Kit.Column(4,
+        return Kit.Card(Kit.Column(2,
                     Kit.Picture(out var icon, IconSide),
-                    Kit.Pill(Palette.Teal, Kit.Text(out var level, TextSize.Small)).Outlined(Palette.Teal)),
+                    Kit.Text(out var name, TextSize.Small).Wrapping().High(76),
+                    Kit.Pill(Palette.Teal, Kit.Text(out var level, TextSize.Small)).Outlined(Palette.Teal).As(out var tag)),
                 Palette.Paper)
-            .Padded(new Insets(10, 14, 10, 14)).Sized(TileWidth, TileHeight)
+            .Padded(new Insets(10, 12, 10, 14)).Sized(TileWidth, TileHeight)
             .With(locked)
             .Tappable(out var button)
-            .Add(new VaultItem(new(button, icon, level, locked)));
+            .Add(new VaultItem(new(button, icon, name, level, tag, locked)));
     }
 
     private static VaultUpgradeModal Upgrade(Scene scene)

@@ -86,6 +86,7 @@ public sealed class OfflineEarnController(OfflineEarnModal modal, OfflineEarnGem
         AudioController.OnPlaySound.Raise(EAudio.OfflineIncomeReceive);
         ParticlePoolController.Instance.PlayCoinsStaticSplash();
         GameStorage.user.Money.USD.Value += offer.Reward;
+        Log.Info(FormattableString.Invariant($"OFFLINE collected {offer.Reward}"));
         GameStorage.SaveUser();
     }
 

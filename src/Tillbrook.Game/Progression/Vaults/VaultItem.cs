@@ -6,7 +6,8 @@ namespace Tillbrook.Game.Progression.Vaults;
 /// <summary>One vault in the list: its icon and level, or a lock until it is bought.</summary>
 public sealed class VaultItem(VaultItem.Parts parts) : Component
 {
-    public sealed record Parts(Button Button, Image Icon, Label Lvl, Node PanelLock);
+    /// <param name="LvlTag">What the level is written on; it goes with the lock.</param>
+    public sealed record Parts(Button Button, Image Icon, Label Name, Label Lvl, Node LvlTag, Node PanelLock);
 
     public Signal OnClick { get; } = new();
 
@@ -18,6 +19,7 @@ public sealed class VaultItem(VaultItem.Parts parts) : Component
     public void UpdateValues(Vault.Data.VaultData data)
     {
         parts.Icon.Sprite = data.Sprite;
+        parts.Name.Text = LocalizationController.GetVaultName(data.Type);
         Type = data.Type;
     }
 
@@ -27,7 +29,7 @@ public sealed class VaultItem(VaultItem.Parts parts) : Component
     {
         parts.Button.Interactable = isUnlocked;
         parts.PanelLock.SetActive(!isUnlocked);
-        parts.Lvl.Node.SetActive(isUnlocked);
+        parts.LvlTag.SetActive(isUnlocked);
     }
 
     protected override void OnEnable() => WhileEnabled(parts.Button.Clicked, OnClick.Raise);

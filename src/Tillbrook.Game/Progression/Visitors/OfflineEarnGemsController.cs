@@ -44,9 +44,11 @@ public sealed class OfflineEarnGemsController(OfflineEarnGemsModal modal, IReadO
             return;
 
         modal.DestroyAllItems();
+        int first = Dice.Cosmetic.Range(0, portraits.Count);
         for (int i = 0; i < _countRewards; i++)
         {
-            var portrait = portraits[Dice.Cosmetic.Range(0, portraits.Count)];
+            // Two visitors of one return never look alike.
+            var portrait = portraits[(first + i) % portraits.Count];
             string name = VisitorNames.Make(Dice.Cosmetic.Range(FewestSyllables, MostSyllables + 1), Dice.Cosmetic);
             modal.InitItem(portrait, name, GiveOneGem);
         }
