@@ -16,7 +16,7 @@ public static class VisitorsWindow
         {
             var person = new Person(looks).Posed();
             person.Shirt.Tint = Cast.ShirtColors[i % Cast.ShirtColors.Count];
-            return (Sprite)new ModelSprite(person.Statue()) { Outline = Palette.Ink, Yaw = 195, Pitch = 8 };
+            return (Sprite)new ModelSprite(person.Statue()) { Outline = Palette.Ink, Yaw = 195, Pitch = 8, View = (new Vector3(0, 1.45f, 0), 2.1f) };
         }),
     ]);
 
