@@ -1,5 +1,6 @@
 using Tillbrook.Content.Clothes;
 using Tillbrook.Content.Progression.Upgrades;
+using Tillbrook.Content.Progression.Vaults;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Vaults;
@@ -24,7 +25,7 @@ public static class EconomyContent
         services.Add(new UpgradesEconomyController(state => Shared<RootUpgradesEconomyData>(Upgrades(state)), UpgradeIcons.Database));
         services.Add(new VaultsEconomyController(
             () => Shared<RootVaultsEconomyData>(Vaults),
-            new VaultsDatabase([.. Enum.GetValues<EVault>().Select(kind => new Vault.Data.VaultData(kind, null))])));
+            new VaultsDatabase([.. Enum.GetValues<EVault>().Select(kind => new Vault.Data.VaultData(kind, VaultIcons.Of(kind)))])));
         services.Add(new SelectDishesEconomyController(() => ReadList<SelectDishesEconomyData>(Dishes)));
         services.Add(ClothesContent.Data());
     }

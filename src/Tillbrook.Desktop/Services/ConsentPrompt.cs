@@ -8,7 +8,7 @@ public sealed class ConsentPrompt(App app) : IConsentService
 {
     public const string AnswerKey = "ConsentAnswer";
 
-    private const string Accepted = "accepted";
+    public const string Accepted = "accepted";
     private const string Declined = "declined";
 
     /// <summary>A no also holds on launches without a network, which skip the consent step.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Boosts;
 
 namespace Tillbrook.Game.Economy;
 
@@ -61,7 +62,9 @@ public sealed partial class EconomyController
             hasAllProfit |= upgrade.Type == EUpgradeType.AllProfitX;
         }
 
-        return hasAllProfit ? profit * AllProfitMultiplier : profit;
+        if (hasAllProfit)
+            profit *= AllProfitMultiplier;
+        return BoostXController.Existing != null ? profit * BoostXController.GetMultValueBoost() : profit;
     }
 
     /// <summary>The same for an item of a field, at the level the field has now.</summary>

@@ -37,7 +37,7 @@ public abstract partial class SellerAIBase(ESeller sellerType, SellerParts parts
 
     protected static SellersController Sellers => SellersController.Instance;
 
-    protected float TimeToTakeOrder { get; private set; } = 1;
+    public float TimeToTakeOrder { get; private set; } = 1;
 
     /// <summary>Near enough to where it was sent to get on with the next step.</summary>
     protected abstract bool HasArrived { get; }

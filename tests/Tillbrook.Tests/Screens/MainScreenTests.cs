@@ -1,6 +1,7 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Boosts;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Services.Ads;
 using Tillbrook.Game.World.Maps;
@@ -94,7 +95,8 @@ public class MainScreenTests
     {
         using var game = TestGame.Start(Saves.OnMap(2));
         EconomyController.Instance.SetFirebaseBoostMark(isAllowed);
-        Bar.SetStateTimerBoost(isRunning);
+        if (isRunning)
+            BoostXController.Instance.SetBoostProfitReward();
 
         game.Run(1.1);
 

@@ -1,5 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Boosts;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Screens.Shop;
 
@@ -84,6 +85,30 @@ public class ShopTests
 
         Assert.Equal((15 - row.Cost, reward), (User.Money.GEMS.Value, User.Money.USD.Value));
         Assert.Single(game.Sent("currency_spent"));
+    }
+
+    [Theory]
+    [InlineData(1, EBoostProfit.GemBoostX2)]
+    [InlineData(2, EBoostProfit.GemBoostX5)]
+    public void A_boost_card_starts_its_boost_once_and_the_boost_is_saved_with_its_price(int index, EBoostProfit boost)
+    {
+        using var game = TestGame.Start(Saves.OnMap(3).WithGems(100));
+        var card = game.OpenShop().CashAndBoosts[index];
+        var row = IAPDataBase.ShopItems[index];
+
+        game.Tap(card.PurchaseButton);
+        game.Step();
+        Assert.False(card.PurchaseButton.Node.ActiveSelf);
+        IAPShopController.Instance.Modal.CashAndBoosts[index].OnPurchase!();
+        game.Run(2);
+        Assert.Matches("^[0-9]+m [0-9]+s$|^[0-9]+s$", card.TimeText!.Text);
+        game.Kill();
+
+        var timer = Assert.Single(BoostXController.TimersData);
+        Assert.Equal(boost, timer.BoostType);
+        Assert.InRange(timer.Time, row.Time!.Value * 60 - 5, row.Time.Value * 60);
+        Assert.Equal(100 - row.Cost, User.Money.GEMS.Value);
+        Assert.Single(game.Sent("x" + (boost == EBoostProfit.GemBoostX2 ? 2 : 5) + "_boost_purchase_by_gems"));
     }
 
     [Fact]

@@ -131,12 +131,12 @@ public class TimedOfferTests
         game.Close(shop);
 
         game.Restart(after: TimeSpan.FromMinutes(20));
-        game.Run(2);
+        game.CollectOfflineEarnings();
         Assert.Equal([EProductId.big_box_offer_1], Offered(game.OpenShop()));
         game.Close(IAPShopController.Instance.Modal);
 
         game.PauseFor(TimeSpan.FromSeconds(cooldown));
-        game.Run(2);
+        game.CollectOfflineEarnings();
         Assert.Equal(2, Offered(game.OpenShop()).Count);
         Assert.Equal("[]", Preferences.Store.GetString(IAPBoxOffersController.PP_SAVE_BOXES));
     }

@@ -45,11 +45,13 @@ public class InviteHelpersTests
         float cooldown = State.CountDown;
         Assert.InRange(cooldown, 1800 - 400 + 300 - worked - 50 - 2 * LoadingSeconds, 1800 - 400 + 300 - worked - 50);
         Assert.True(Helpers.OpenButton.ShowsTimer && !Helpers.OpenButton.ShowsPortrait);
+        game.CollectOfflineEarnings();
         game.OpenHelpers();
         Assert.False(Helpers.ListModal.ShowsList);
         Assert.StartsWith("Invite a helper is on cooldown.\nCome back in ", Helpers.ListModal.CountDownText, StringComparison.Ordinal);
         Assert.EndsWith(Helpers.OpenButton.TimerText, Helpers.ListModal.CountDownText, StringComparison.Ordinal);
 
+        cooldown = State.CountDown;
         game.Restart(after: TimeSpan.FromMinutes(10));
         game.Run(1);
         Assert.InRange(State!.CountDown, cooldown - 600 - LoadingSeconds, cooldown - 600);
@@ -57,6 +59,7 @@ public class InviteHelpersTests
         game.Restart(after: TimeSpan.FromHours(1));
         game.Run(1);
         Assert.False(State is { IsWorking: true } or { IsCoolingDown: true });
+        game.CollectOfflineEarnings();
         game.OpenHelpers();
         Assert.Equal(4, Helpers.ListModal.Items.Count);
     }
@@ -80,6 +83,7 @@ public class InviteHelpersTests
         game.PauseFor(TimeSpan.FromMinutes(29));
         game.RunUntil(() => State == null, within: 90);
         Assert.True(Helpers.OpenButton.ShowsPin);
+        game.CollectOfflineEarnings();
         game.OpenHelpers();
         Assert.True(Helpers.ListModal.ShowsList);
     }

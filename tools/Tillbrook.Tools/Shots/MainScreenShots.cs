@@ -1,5 +1,6 @@
 using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Game.Economy;
+using Tillbrook.Game.Progression.Boosts;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Tools.Driving;
 
@@ -38,9 +39,7 @@ public static class MainScreenShots
 
     private static void ShowRunningTimers()
     {
-        BottomPanel.Instance.SetTimeBoost(272);
-        BottomPanel.Instance.SetStateTimerBoost(true);
-        CurrencyPanel.Instance.SetStateBoostReward(true);
+        BoostXController.Instance.SetBoostProfitReward();
         UpperPanel.Instance.StartTimerFillSkill(EconomyController.GetSpriteItem(EItemType.Corn), secondsLeft: () => 120);
     }
 

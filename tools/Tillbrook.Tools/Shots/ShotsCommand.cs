@@ -16,6 +16,7 @@ public static class ShotsCommand
         ("main-screen", MainScreenShots.Take),
         ("people", ModelShots.People),
         ("products", ProductShots.Take),
+        ("progression", ProgressionShots.Take),
         ("services", ServicesShots.Take),
         ("settings", SettingsShots.Take),
         ("shop", ShopShots.Take),

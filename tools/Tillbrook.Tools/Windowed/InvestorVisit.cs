@@ -34,13 +34,13 @@ public static class InvestorVisit
         Thread.Sleep(ArrivalPause);
 
         Watch(game, targets);
-        Step("a watched video pays him", () => Viewed(game) == 1 && game.TimesLogged("GET Investor_RW") == 1);
+        Step("a watched video pays him", () => Viewed(game) == 1 && game.CountLogged("GET Investor_RW") == 1);
 
         Thread.Sleep(TimeSpan.FromSeconds(DelaySeconds) + ArrivalPause);
         Watch(game, targets, closeAfter: TimeSpan.FromSeconds(1.5));
-        Step("he offers a second video", () => game.TimesLogged("Rewarded ad displayed") == 2);
+        Step("he offers a second video", () => game.CountLogged("Rewarded ad displayed") == 2);
         Thread.Sleep(TimeSpan.FromSeconds(Interlude.Seconds));
-        Expect("a video closed early pays nothing", Viewed(game) == 1 && game.TimesLogged("GET Investor_RW") == 1);
+        Expect("a video closed early pays nothing", Viewed(game) == 1 && game.CountLogged("GET Investor_RW") == 1);
         game.Close();
         Expect("closing the window quits quietly", game.Ended() == (0, "") && !game.HasLogged(" fault: "));
     }

@@ -5,11 +5,12 @@ using Newtonsoft.Json.Linq;
 namespace Tillbrook.Tools.Windowed;
 
 /// <summary>The shipped program in its own process and window, played with the X server's mouse.</summary>
-public sealed class RealGame(string folder) : IDisposable
+/// <param name="isOnline">Lets it use the network, which the settings in its data folder may point at this machine.</param>
+public sealed class RealGame(string folder, bool isOnline = false) : IDisposable
 {
     private const string Title = "Tillbrook";
 
-    public Process Process { get; } = Process.Start(Command("--data-dir", folder, "--offline"))!;
+    public Process Process { get; } = Process.Start(isOnline ? Command("--data-dir", folder) : Command("--data-dir", folder, "--offline"))!;
 
     private string Window => field ??= FindWindow();
 
@@ -25,7 +26,8 @@ public sealed class RealGame(string folder) : IDisposable
 
     public bool HasLogged(string text) => Read("game.log").Contains(text, StringComparison.Ordinal);
 
-    public int TimesLogged(string text) => Read("game.log").Split(text).Length - 1;
+    /// <summary>How many lines of the log hold the text.</summary>
+    public int CountLogged(string text) => Read("game.log").Split('\n').Count(line => line.Contains(text, StringComparison.Ordinal));
 
     public bool HasSent(string analyticsEvent) => Directory.Exists(Path.Combine(folder, "analytics"))
         && Directory.GetFiles(Path.Combine(folder, "analytics")).Any(file => Read(file).Contains(analyticsEvent, StringComparison.Ordinal));
@@ -34,6 +36,18 @@ public sealed class RealGame(string folder) : IDisposable
     public void Click(Vector2 point)
     {
         Mouse(point, "click", 1);
+        Thread.Sleep(500);
+    }
+
+    /// <summary>
+    /// One press and one release, as a finger gives. <see cref="Click"/> arrives twice under this X server, and so taps
+    /// again whatever its first tap opened, such as the window under a video that it closed.
+    /// </summary>
+    public void Tap(Vector2 point)
+    {
+        Mouse(point);
+        Programs.Run("xdotool", "mousedown", 1);
+        Programs.Run("xdotool", "mouseup", 1);
         Thread.Sleep(500);
     }
 

@@ -26,6 +26,7 @@ public static class WindowCommand
         }
 
         InvestorVisit.Play();
+        AwayCheck.Run();
         Console.WriteLine("window: the game played in its real window");
         return true;
     }
@@ -111,13 +112,13 @@ public static class WindowCommand
         Expect($"{what} is refused in one line: {console}", exitCode == 1 && console.Length > 0 && !console.Contains('\n'));
     }
 
-    private static void Step(string what, Func<bool> condition, Action? attempt = null)
+    internal static void Step(string what, Func<bool> condition, Action? attempt = null)
     {
         Programs.Await(what, condition, attempt);
         Console.WriteLine($"ok  {what}");
     }
 
-    private static void Expect(string what, bool holds) => Console.WriteLine(holds ? $"ok  {what}" : throw new InvalidOperationException($"Not so: {what}"));
+    internal static void Expect(string what, bool holds) => Console.WriteLine(holds ? $"ok  {what}" : throw new InvalidOperationException($"Not so: {what}"));
 
     private static int Level(JObject store) => (int?)JArray.Parse((string?)store[ProfileKeys.FIELDS] ?? "[]").FirstOrDefault()?["lvl"] ?? 0;
 

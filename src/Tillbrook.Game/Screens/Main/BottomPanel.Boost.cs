@@ -1,5 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Localization;
+using Tillbrook.Game.Progression.Boosts;
 using Tillbrook.Game.Services.Ads;
 
 namespace Tillbrook.Game.Screens.Main;
@@ -9,9 +10,6 @@ public sealed partial class BottomPanel
 {
     /// <param name="Timer">What is shown while the boost runs; <paramref name="TimerText"/> is in it.</param>
     public sealed record BoostParts(Button Button, Label Text, AdsCheckButton Check, Node Mark, Node Timer, Label TimerText);
-
-    private const float PlainMultiplier = 2;
-    private const float PlainSeconds = 300;
 
     public Signal OnBoost { get; } = new();
 
@@ -31,8 +29,8 @@ public sealed partial class BottomPanel
 
     public void UpdateTextBoost()
     {
-        float multiplier = PlainMultiplier;
-        float minutes = PlainSeconds / TimeSpan.SecondsPerMinute;
+        float multiplier = BoostXController.GetMoneyX();
+        float minutes = BoostXController.GetBoostX() / TimeSpan.SecondsPerMinute;
         string word = LocalizationController.TranslateByKey("boost", boost.Text);
         string unit = LocalizationController.TranslateByKey("min");
         boost.Text.Text = FormattableString.Invariant($"{word} {multiplier:0.#}x\r\n<size=35>+{minutes:0.#}{unit}");
@@ -56,8 +54,7 @@ public sealed partial class BottomPanel
         }
         else if (boost.Check.CheckMarkPin())
         {
-            // The timer is on show exactly while the video's boost runs.
-            boost.Mark.SetActive(!boost.Timer.ActiveSelf);
+            boost.Mark.SetActive(!BoostXController.TimersData.Any(timer => timer.BoostType == EBoostProfit.AdvertiseBoost));
         }
     }
 }

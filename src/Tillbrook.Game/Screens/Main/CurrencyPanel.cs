@@ -1,5 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Boosts;
 
 namespace Tillbrook.Game.Screens.Main;
 
@@ -46,8 +47,7 @@ public sealed class CurrencyPanel(CurrencyPanel.Parts parts, CurrencyPanel.Multi
 
     public void UpdateBoostText()
     {
-        float total = EconomyController.IsAllProfitX2Forever() ? 2 : 1;
-        multiplier.Text.Text = FormattableString.Invariant($"x{total:0.#}");
+        multiplier.Text.Text = FormattableString.Invariant($"x{BoostXController.GetMultValueBoost():0.#}");
     }
 
     public void SetStateBoostReward(bool state)

@@ -1,6 +1,8 @@
 using Tillbrook.Game.Clothes.Wardrobe;
+using Tillbrook.Game.Progression.Boosts;
 using Tillbrook.Game.Progression.Dishes;
 using Tillbrook.Game.Progression.Upgrades;
+using Tillbrook.Game.Progression.Vaults;
 using Tillbrook.Game.Screens.Settings;
 using Tillbrook.Game.Screens.Shop;
 using Tillbrook.Game.Services.Ads;
@@ -21,6 +23,8 @@ public sealed class MainScreenController(MainScreenView screenView) : Component
         WhileEnabled(bottom.OnRenovate, RenovateController.Instance.Show);
         WhileEnabled(bottom.OnUpgrade, UpgradesController.Instance.Show);
         WhileEnabled(bottom.OnCloset, () => ClosetController.Instance.Show());
+        WhileEnabled(bottom.OnVault, VaultsController.Instance.Show);
+        WhileEnabled(screenView.CurrencyPanel.OnTotalBoosts, TotalBoostsController.Instance.Show);
         WhileEnabled(bottom.OnBoost, OnBoost);
         WhileEnabled(screenView.UpperPanel.OnActiveSkills, ActiveSkillsController.Instance.Show);
     }
@@ -34,5 +38,6 @@ public sealed class MainScreenController(MainScreenView screenView) : Component
     private static void OnAdRWBoost()
     {
         Log.Info("Boost!");
+        BoostXController.Instance.SetBoostProfitReward();
     }
 }

@@ -11,6 +11,7 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
     public sealed record Parts(Button Purchase, Label Cost, Label? Reward, Label? Time);
 
     private static readonly Color Waiting = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color Running = Color.Hex(0x7ED458);
 
     /// <summary>The one action of the buy button. A card without one cannot be bought.</summary>
     public Action? OnPurchase { get; set; }
@@ -30,6 +31,18 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
             (parts.Time.Text, parts.Time.Color) = (FormattableString.Invariant($"{item.Time}m"), Waiting);
         parts.Cost.Text = FormattableString.Invariant($"{item.Cost}");
         CheckCanPurchase(item);
+    }
+
+    /// <summary>While its boost runs, a boost card hides its buy button and counts the time down in green.</summary>
+    public void SetRunning(bool isRunning, ShopItemData? item = null)
+    {
+        parts.Purchase.Node.SetActive(!isRunning);
+        if (parts.Time == null)
+            return;
+
+        parts.Time.Color = isRunning ? Running : Waiting;
+        if (!isRunning && item != null)
+            parts.Time.Text = FormattableString.Invariant($"{item.Time}m");
     }
 
     public void CheckCanPurchase(ShopItemData item)

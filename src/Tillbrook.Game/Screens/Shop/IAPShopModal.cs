@@ -1,5 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Boosts;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Services.Analytics;
 using Tillbrook.Game.World.Pools;
@@ -21,6 +22,14 @@ public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : B
     public const int INDEX_CASH_BOOST = 0;
 
     private const string CashPlace = "SHOP_online_income";
+    private const string ShopPlace = "IAP_SHOP";
+    private const string X2Row = "x2Profit";
+    private const string X5Row = "x5Profit";
+    private const string X2Event = "x2_boost_purchase_by_gems";
+    private const string X5Event = "x5_boost_purchase_by_gems";
+    private const int SecondsPerMinute = 60;
+    private const int IndexX2Boost = 1;
+    private const int IndexX5Boost = 2;
 
     public Signal OnShopClose { get; } = new();
     public Signal<string> OnPurchaseProductIAP { get; } = new();
@@ -70,9 +79,46 @@ public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : B
 
     public void UpdateAllBoostsValues()
     {
+        if (BoostXController.Existing == null)
+            return;
+
         for (int i = 0; i < parts.CashAndBoosts.Count; i++)
-            parts.CashAndBoosts[i].CheckCanPurchase(IAPDataBase.ShopItems[i]);
+        {
+            var (card, item) = (parts.CashAndBoosts[i], IAPDataBase.ShopItems[i]);
+            card.CheckCanPurchase(item);
+            if (BoostOf(item) is { } boost)
+                card.SetRunning(IsRunning(boost), item);
+        }
     }
+
+    /// <summary>A boost that ended gives its card back to be bought.</summary>
+    public void UpdateAllBoostsValuesIfEnd()
+    {
+        if (IsShown)
+            UpdateAllBoostsValues();
+    }
+
+    /// <summary>The seconds left of a running boost, on the card that sold it.</summary>
+    public void UpdateTextBoost(EBoostProfit type, float seconds)
+    {
+        int index = type switch
+        {
+            EBoostProfit.GemBoostX2 => IndexX2Boost,
+            EBoostProfit.GemBoostX5 => IndexX5Boost,
+            _ => -1,
+        };
+        if (index >= 0 && index < parts.CashAndBoosts.Count && parts.CashAndBoosts[index].TimeText is { } label)
+            label.Text = IdleUtils.GetStrTime((decimal)Math.Max(seconds, 0));
+    }
+
+    private static EBoostProfit? BoostOf(ShopItemData item) => item.Name switch
+    {
+        X2Row => EBoostProfit.GemBoostX2,
+        X5Row => EBoostProfit.GemBoostX5,
+        _ => null,
+    };
+
+    private static bool IsRunning(EBoostProfit boost) => BoostXController.TimersData.Any(timer => timer.BoostType == boost);
 
     public void ClearStarterPackOffersParent() => parts.StarterPackOffersParent.DestroyChilds();
 
@@ -91,8 +137,7 @@ public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : B
 
     private void InitCashAndBoosts(CashAndBoostsModalData card, ShopItemData item)
     {
-        // The boost cards are sold by the boost timers, which this shop does not start.
-        card.OnPurchase = card.IsReward ? () => TakeRewardCashAndBoosts(card, item) : null;
+        card.OnPurchase = () => TakeRewardCashAndBoosts(card, item);
         if (card.IsReward)
             FixCashReward(item);
         card.Init(item);
@@ -108,6 +153,15 @@ public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : B
             GameStorage.SaveUser();
             ParticlePoolController.Existing?.PlayCoinsStaticSplash();
             ByteBrewEvents.SpendGems(CashPlace, (int)item.Cost);
+        }
+        else if (card.IsTime && BoostOf(item) is { } boost && !IsRunning(boost) && wallet.WithdrawGems(item.Cost))
+        {
+            // The boost timers go into the checkpoint at the end of this frame, with the gems taken for them.
+            card.SetRunning(true);
+            BoostXController.Instance.SetShopProfitBoost(boost, (item.Time ?? 0) * SecondsPerMinute);
+            ByteBrewEvents.XBoostPurchase(boost == EBoostProfit.GemBoostX2 ? X2Event : X5Event, ShopPlace, (int)item.Cost);
+            FixCashReward(IAPDataBase.ShopItems[INDEX_CASH_BOOST]);
+            GameStorage.SaveUser();
         }
 
         UpdateAllBoostsValues();

@@ -8,6 +8,7 @@ namespace Tillbrook.Game.Services.Ads;
 public sealed class ApplovinMaxController(bool isDebugTest) : SingleComponent<ApplovinMaxController>
 {
     private Action? _onVideoCompleted;
+    private Action? _onNoReward;
     private string _rewardType = "";
     private uint _countViewedAds;
 
@@ -40,17 +41,19 @@ public sealed class ApplovinMaxController(bool isDebugTest) : SingleComponent<Ap
     }
 
     /// <param name="onVideoCompleted">Runs when, and only when, the reward is earned.</param>
-    public void ShowRewardedAd(AdPlacement placementAd, Action onVideoCompleted)
+    /// <param name="onNoReward">Runs instead when there was no video to show, or it was closed before its end.</param>
+    public void ShowRewardedAd(AdPlacement placementAd, Action onVideoCompleted, Action? onNoReward = null)
     {
         if (!IsAdReady(AdType.Rewarded))
         {
             Log.Info("Ad not ready");
+            onNoReward?.Invoke();
             return;
         }
 
         Log.Info("Showing");
         _rewardType = placementAd.ToString();
-        _onVideoCompleted = onVideoCompleted;
+        (_onVideoCompleted, _onNoReward) = (onVideoCompleted, onNoReward);
         _countViewedAds++;
         GlobalEvents.NotifyAdWatched();
         ByteBrewEvents.SetUserData("ads_count", _countViewedAds.ToString(CultureInfo.InvariantCulture));
@@ -85,7 +88,8 @@ public sealed class ApplovinMaxController(bool isDebugTest) : SingleComponent<Ap
         WhileEnabled(events.Displayed, OnDisplayed);
         WhileEnabled(events.Clicked, OnClicked);
         WhileEnabled(events.RewardReceived, OnRewardReceived);
-        WhileEnabled(events.Hidden, ad => Report(ad, AdStatus.Close));
+        WhileEnabled(events.Hidden, OnHidden);
+        WhileEnabled(events.DisplayFailed, _ => EndWithoutReward());
         WhileEnabled(events.RevenuePaid, OnAdRevenuePaidEvent.Raise);
     }
 
@@ -110,8 +114,24 @@ public sealed class ApplovinMaxController(bool isDebugTest) : SingleComponent<Ap
     private void OnRewardReceived(AdInfo ad)
     {
         Log.Info("Rewarded ad received reward");
-        _onVideoCompleted?.Invoke();
+        var reward = _onVideoCompleted;
+        (_onVideoCompleted, _onNoReward) = (null, null);
+        reward?.Invoke();
         Report(ad, AdStatus.Complete);
+    }
+
+    private void OnHidden(AdInfo ad)
+    {
+        Report(ad, AdStatus.Close);
+        EndWithoutReward();
+    }
+
+    /// <summary>Does nothing once the reward has been paid.</summary>
+    private void EndWithoutReward()
+    {
+        var noReward = _onNoReward;
+        (_onVideoCompleted, _onNoReward) = (null, null);
+        noReward?.Invoke();
     }
 
     private void Report(AdInfo ad, AdStatus status) =>

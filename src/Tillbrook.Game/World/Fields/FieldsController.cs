@@ -1,5 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Boosts;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Services.Analytics;
@@ -121,6 +122,7 @@ public sealed partial class FieldsController : SingleComponent<FieldsController>
         WhileEnabled(OnUpgradedItem, InvokeUpIncome);
         WhileEnabled(OnUnlockField, InvokeUpIncome);
         WhileEnabled(UpgradesController.Instance.OnItemUpgraded, InvokeUpIncome);
+        WhileEnabled(BoostXController.Instance.OnAddTimer, InvokeUpIncome);
     }
 
     private static LocationEconomyData? RowOf(FieldData field) => EconomyController.GetEconomyByTypeAndLvl(field.item, field.lvl);
