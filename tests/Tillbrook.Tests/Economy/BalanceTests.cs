@@ -102,6 +102,7 @@ public sealed class BalanceTests
         Assert.InRange(map.Added(EUpgradeType.NewTable), 0, map.HasWalkIns ? 2 : 0);
         Assert.InRange(map.Added(EUpgradeType.NewCar), map.HasCars ? 1 : 0, !map.HasCars ? 0 : map.HasWalkIns ? 4 : 3);
         Assert.Equal(map.Workers.Count - 1, rows.Last(row => row.Type == EUpgradeType.NewCashier).Lvl);
+        Assert.Equal(map.Workers.Count, map.StartingWorkers + map.Added(EUpgradeType.NewCashier));
         Assert.All(rows.Where(row => row.Type == EUpgradeType.FarmerWalkFaster), row =>
             Assert.True(map.Workers.Contains(ESeller.Gardener) && row.Lvl > everyonesSpeed));
 
