@@ -30,6 +30,7 @@ public sealed class BalanceTests
         var maps = Balance.Maps;
 
         Assert.Equal([7, 6, 7], maps.CountBy(map => map.State).Select(state => state.Value));
+        Assert.Equal((25, 3, 50), (maps[0].Top, maps[2].Products.Count, maps[2].Top));
         Assert.Equal(Enum.GetValues<EItemType>().Where(product => product >= 0), maps.SelectMany(map => map.Products).Distinct().Order());
         Assert.Equal(Enum.GetValues<ESeller>(), maps.SelectMany(map => map.Workers).Distinct().Order());
         Assert.Empty(Enum.GetValues<EUpgradeType>().Except(maps.SelectMany(map => map.Upgrades).Select(upgrade => upgrade.Type)));
@@ -80,6 +81,9 @@ public sealed class BalanceTests
         };
 
         Assert.Contains(crews, crew => crew.SequenceEqual(start));
+
+        // Gardeners hired later would find no counter to leave their products at.
+        Assert.Equal(map.Workers.Contains(ESeller.Gardener), start.Contains(ESeller.Gardener));
     }
 
     [Theory]
@@ -98,6 +102,7 @@ public sealed class BalanceTests
         Assert.InRange(map.Added(EUpgradeType.NewTable), 0, map.HasWalkIns ? 2 : 0);
         Assert.InRange(map.Added(EUpgradeType.NewCar), map.HasCars ? 1 : 0, !map.HasCars ? 0 : map.HasWalkIns ? 4 : 3);
         Assert.Equal(map.Workers.Count - 1, rows.Last(row => row.Type == EUpgradeType.NewCashier).Lvl);
+        Assert.Equal(map.Workers.Count, map.StartingWorkers + map.Added(EUpgradeType.NewCashier));
         Assert.All(rows.Where(row => row.Type == EUpgradeType.FarmerWalkFaster), row =>
             Assert.True(map.Workers.Contains(ESeller.Gardener) && row.Lvl > everyonesSpeed));
 

@@ -57,7 +57,19 @@ public class MapContentTests
             AssertWalks(model.ClientsSpawnPos, [.. customers.Select(point => point.Node.Position), model.ClientsExitPos]);
 
         Assert.Equal(customers.Count(), stands.Count() - model.CarSellersDestinations.Count);
-        Assert.All(model.CarClientsDestinations.Select(point => point.Node.Position), stop => Assert.NotEqual(Vector3.Zero, stop));
+        if (model.CarsPath != null)
+        {
+            var carTargets = model.CarClientsDestinations.Select(point => point.Node.Position).Append(model.CarExitPos);
+            Assert.All(carTargets, stop => Assert.NotEqual(Vector3.Zero, stop));
+        }
+
+        if (LocationController.Instance.GetLocation.IsClientCar)
+        {
+            // The drive-through's cashier takes orders at the first stand point and hands over at the second.
+            Assert.All(model.CarSellersDestinations.Zip(model.SellersDestinations), pair =>
+                Assert.True(Vector3.Distance(pair.First.Node.Position, pair.Second.Node.Position) < 0.01f, "A car stand point is off the counter."));
+        }
+
         Assert.True(model.CarsPath == null || model.ClientsDestinations[1].PointTip != null, "Cars have nowhere to leave a tip.");
         Assert.NotEmpty(LocalizationController.TranslateByKey(Plans[map - 1].NameKey));
     }

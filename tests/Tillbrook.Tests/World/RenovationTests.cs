@@ -45,7 +45,9 @@ public class RenovationTests
         Assert.Empty(FieldsController.Instance.Items);
         Assert.Single(game.Sent("pl_level_1", game.Analytics.Attribution));
 
-        game.Tap(game.Screen<FirstOpenModal>().OpenButton);
+        var greeting = game.Screen<FirstOpenModal>();
+        Assert.Empty(game.Sent("show_first_open_location"));
+        game.Tap(greeting.OpenButton);
         game.Run(1.2);
         Assert.Empty(game.App.Scenes.FindAll<FirstOpenModal>());
 
@@ -108,6 +110,19 @@ public class RenovationTests
 
         game.Tap(game.Screen<RenovateModal>().CloseButton);
         Assert.True(RayCastController.IsEnabled);
+    }
+
+    [Fact]
+    public void A_greeting_on_the_very_first_map_is_reported_to_both_services()
+    {
+        using var game = TestGame.Start(Saves.ArrivedAt(1), new TestOptions { Device = new Device { IsInternetReachable = true } });
+        var greeting = game.App.Scenes.Active.Root.Spawn(FirstOpenWindow.Build);
+
+        greeting.ShowStartPanel(LocationController.Instance.GetLocation.sprite, "", () => { });
+        game.Step();
+
+        Assert.Single(game.Sent("show_first_open_location"));
+        Assert.Single(game.Sent("show_first_open_location", game.Analytics.Milestones));
     }
 
     private static int MapsBefore(int state) => Atlas.Plans.Take(state).Sum(plan => plan.Maps.Count);

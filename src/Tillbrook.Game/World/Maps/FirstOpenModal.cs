@@ -1,5 +1,4 @@
 using Tillbrook.Game.Profile;
-using Tillbrook.Game.Services.Analytics;
 
 namespace Tillbrook.Game.World.Maps;
 
@@ -17,7 +16,7 @@ public sealed class FirstOpenModal(ModalFrame frame, Image iconLocation, Label l
         openButton.Clicked.Add(Close);
         SetPanelState(true);
         if (GameStorage.user.MapsLevel == 0)
-            ByteBrewEvents.SendEvent("show_first_open_location");
+            Milestones.Send("show_first_open_location");
     }
 
     private void Close()
