@@ -1,6 +1,7 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Boosts;
+using Tillbrook.Game.Progression.Investor;
 using Tillbrook.Game.Progression.Offline;
 using Tillbrook.Game.Progression.Vaults;
 using Tillbrook.Game.Screens.Main;
@@ -17,11 +18,11 @@ public class VaultsTests
 
     private static UserData User => GameStorage.user;
 
-    /// <summary>The investor's two vaults are read by the investor, who is not on the farm yet.</summary>
+    /// <summary>The investor's gem vault changes the odds of many visits, and is shown with those in the investor's tests.</summary>
     public static TheoryData<EVault> FarmVaults =>
     [
         EVault.Tip, EVault.AdvMoneyBoostX2, EVault.OfflineTime, EVault.ClientsOffer, EVault.AdvTimeBoostX2, EVault.TipMoney,
-        EVault.OfflineMoney, EVault.ClientsSpeed, EVault.StartGold,
+        EVault.OfflineMoney, EVault.ClientsSpeed, EVault.InvestorMoney, EVault.StartGold,
     ];
 
     [Theory]
@@ -154,6 +155,9 @@ public class VaultsTests
                 return SellersController.Instance.Workers[0].TimeToTakeOrder;
             case EVault.TipMoney:
                 return TipController.GetProfitTip();
+            case EVault.InvestorMoney:
+                InvestorController.Instance.UpdateRewardValue();
+                return InvestorController.Instance.RewardValue;
             case EVault.ClientsSpeed:
                 game.RunUntil(() => ClientsController.Instance.ContainerClients.OfType<ClientController>().Any());
                 return ClientsController.Instance.ContainerClients.OfType<ClientController>().First().Node.Get<NavAgent>()!.Speed;

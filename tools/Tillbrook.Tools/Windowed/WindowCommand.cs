@@ -17,14 +17,12 @@ public static class WindowCommand
     public static bool Run(Arguments arguments)
     {
         arguments.Done();
-        using (var desk = new Desk(RichNewcomer))
-        {
-            CheckRefusals(desk.Folder);
-            KeepOnlyTheWallet(desk.Folder);
-            var left = Play(desk.Folder, Targets.Rehearse());
-            ComeBack(desk.Folder, left);
-        }
-
+        // The desk's window manager stays for every check: without one, a window cannot be minimised.
+        using var desk = new Desk(RichNewcomer);
+        CheckRefusals(desk.Folder);
+        KeepOnlyTheWallet(desk.Folder);
+        var left = Play(desk.Folder, Targets.Rehearse());
+        ComeBack(desk.Folder, left);
         InvestorVisit.Play();
         AwayCheck.Run();
         Console.WriteLine("window: the game played in its real window");
