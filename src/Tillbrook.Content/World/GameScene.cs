@@ -5,6 +5,7 @@ using Tillbrook.Content.Progression.Upgrades;
 using Tillbrook.Content.Screens.Main;
 using Tillbrook.Content.Screens.Rating;
 using Tillbrook.Content.Screens.Settings;
+using Tillbrook.Content.Screens.Tutorials;
 using Tillbrook.Content.Workers.Helpers;
 using Tillbrook.Content.World.Fields;
 using Tillbrook.Content.World.Maps;
@@ -26,5 +27,6 @@ public static class GameScene
         DebugMenuPanel.AddTo(scene, columns.View, WardrobeWindows.AddTo(scene));
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));
         HelpersContent.AddTo(scene, columns);
+        TutorialsContent.AddTo(scene);
     }
 }

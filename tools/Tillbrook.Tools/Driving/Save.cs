@@ -4,6 +4,7 @@ using Tillbrook.Content.Localization;
 using Tillbrook.Content.Profile;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.Startup;
 
 namespace Tillbrook.Tools.Driving;
@@ -15,6 +16,9 @@ namespace Tillbrook.Tools.Driving;
 public sealed record Save
 {
     internal bool HasProfile { get; init; } = true;
+
+    /// <summary>A save made from parts stands past the tutorials, unless a test wants to be taught.</summary>
+    internal bool HasTutorials { get; init; }
 
     internal ImmutableList<Action<UserData>> Changes { get; init; } = [];
     private ImmutableList<Action<Preferences>> Entries { get; init; } = [];
@@ -55,6 +59,9 @@ public sealed record Save
 
     public Save WithChests(params EChest[] sizes) => With(user => user.Chests.AddRange(sizes.Select(ChestData.Of)));
 
+    /// <summary>Keeps the tutorials that the player has not finished, as a player who has just arrived would.</summary>
+    public Save InTutorials() => this with { HasTutorials = true };
+
     public Save WithLanguage(SystemLanguage language) => With(user => user.Language = language);
 
     /// <summary>The player left so long before the launch. Without it there is no absence.</summary>
@@ -83,6 +90,8 @@ public sealed record Save
         });
         if (HasProfile)
             WriteProfile(app);
+        if (HasProfile && !HasTutorials)
+            app.Preferences.SetString(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE);
         Entries.ForEach(write => write(app.Preferences));
         app.Preferences.Flush();
         app.Tick();

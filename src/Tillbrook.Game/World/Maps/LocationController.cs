@@ -1,6 +1,7 @@
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.Workers.Helpers;
 using Tillbrook.Game.World.Cameras;
@@ -66,7 +67,7 @@ public sealed partial class LocationController(LocationsDatabase locationsDataba
         InviteHelpersController.Instance.InitData();
 
         HomeSteadController.Instance.StartLocation();
-        CameraPitchController.Instance.CanMove = true;
+        TutorialsController.Instance.InitAll();
         LevelProgressTracker.Instance.OnLevelStart(user.MapId);
         GameStorage.Absence.MarkMapBuilt();
         IsBuilt = true;

@@ -1,0 +1,9 @@
+using Tillbrook.Game.Screens.Tutorials;
+
+namespace Tillbrook.Content.Screens.Tutorials;
+
+/// <summary>The scene's tutorials and the rules that start them.</summary>
+public static class TutorialsContent
+{
+    public static TutorialsController AddTo(Scene scene) => scene.Add(new TutorialsController(MainTutorial.AddTo(scene)));
+}
