@@ -91,7 +91,7 @@ public sealed record Save
         if (HasProfile)
             WriteProfile(app);
         if (HasProfile && !HasTutorials)
-            app.Preferences.SetString(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE);
+            PastTutorials(app.Preferences);
         Entries.ForEach(write => write(app.Preferences));
         app.Preferences.Flush();
         app.Tick();
@@ -101,6 +101,13 @@ public sealed record Save
     {
         var row = EconomyController.GetEconomyByTypeAndLvl(item, Math.Min(lvl, EconomyController.GetMaxFieldLvl()))!;
         return new FieldData(item) { lvl = row.lvl, count = row.count };
+    }
+
+    private static void PastTutorials(Preferences store)
+    {
+        foreach (string done in new[] { NewTutorialManager.PP_KEY, ChestsTutorialManager.PP_KEY, ClosetTutorialManager.PP_KEY })
+            store.SetString(done, BaseTutorialManager.DONE);
+        store.SetInt(TutorialsController.CLOTH_TUTOR_START, 1);
     }
 
     private Save WithEntry(Action<Preferences> write) => this with { Entries = Entries.Add(write) };

@@ -5,5 +5,6 @@ namespace Tillbrook.Content.Screens.Tutorials;
 /// <summary>The scene's tutorials and the rules that start them.</summary>
 public static class TutorialsContent
 {
-    public static TutorialsController AddTo(Scene scene) => scene.Add(new TutorialsController(MainTutorial.AddTo(scene)));
+    public static TutorialsController AddTo(Scene scene) => scene.Add(
+        new TutorialsController(MainTutorial.AddTo(scene), ClothesTutorials.Chest(scene), ClothesTutorials.Wardrobe(scene)));
 }

@@ -32,6 +32,9 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
     public Signal OnTutorialComplete { get; } = new();
 
     public int TutorialStep => _tutorialStep;
+
+    /// <summary>The object on show within the main step.</summary>
+    public int ObjectIndex => _stepTutorObj;
     public int StepCount => parts.Steps.Count;
     public bool IsRunning => _isStarted && !IsDestroyed;
 

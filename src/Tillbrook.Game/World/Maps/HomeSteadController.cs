@@ -1,5 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.World.Cameras;
 using Tillbrook.Game.World.Customers;
@@ -70,6 +71,7 @@ public sealed class HomeSteadController(Func<FirstOpenModal> fisrtOpenPanelPrefb
             TimerUtil.Delay(PanelLingerSeconds, panel.Node.Destroy);
 
         EOnOpenLocation?.Invoke();
+        TutorialsController.Existing?.InitChestTutor();
         if (GameStorage.user.MapId == 1)
             Milestones.Send("first_location_opened");
     }
