@@ -18,6 +18,7 @@ public static class ShotsCommand
         ("services", ServicesShots.Take),
         ("settings", SettingsShots.Take),
         ("startup", StartupShots.Take),
+        ("tutorials", TutorialShots.Take),
     ];
 
     public static bool Run(Arguments arguments)

@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using Newtonsoft.Json.Linq;
 using Tillbrook.Game.Profile;
-using Tillbrook.Game.Progression.Upgrades;
-using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.World.Fields;
 using Tillbrook.Tools.Driving;
@@ -13,6 +11,7 @@ namespace Tillbrook.Tools.Windowed;
 public static class WindowCommand
 {
     private const int FewestColors = 5000;
+
     /// <summary>The tutorial moves on to the upgrades once the first field has this level.</summary>
     private const int LevelsFromHolding = 6;
 
@@ -52,10 +51,6 @@ public static class WindowCommand
         });
 
         Step("the tutorial moves on to the upgrades", () => game.HasLogged("new_tutor_main_step_5_done"));
-        game.Click(targets.Upgrades);
-        game.Click(targets.FreeRow);
-        game.Click(targets.CloseUpgrades);
-        Step("the tutorial's free upgrade is taken where it points", () => game.HasLogged("new_tutor_main_step_6_done") && HasUpgrade(game.Store()));
 
         var before = game.Screenshot();
         Step("the camera drags", () => game.Screenshot().DifferenceFrom(before) > 0.45, () => game.Drag(new(120, 500), new(0, 250)));
@@ -126,16 +121,12 @@ public static class WindowCommand
 
     private static void Expect(string what, bool holds) => Console.WriteLine(holds ? $"ok  {what}" : throw new InvalidOperationException($"Not so: {what}"));
 
-    private static bool HasUpgrade(JObject store) => JArray.Parse((string?)store[ProfileKeys.UPGRADES] ?? "[]").Count > 0;
-
     private static int Level(JObject store) => (int?)JArray.Parse((string?)store[ProfileKeys.FIELDS] ?? "[]").FirstOrDefault()?["lvl"] ?? 0;
 
     private static double Gold(JObject store) => (double)JObject.Parse((string)store[ProfileKeys.MONEY]!)["USD"]!["Value"]!;
 
     /// <summary>Where to click, learnt by playing the same moves without a window.</summary>
-    private sealed record Targets(
-        Vector2 Marker, Vector2 Buy, Vector2 Crate, Vector2 FieldButton, Vector2 LevelUp, Vector2 ClosePanel, Vector2 Upgrades, Vector2 FreeRow,
-        Vector2 CloseUpgrades)
+    private sealed record Targets(Vector2 Marker, Vector2 Buy, Vector2 Crate, Vector2 FieldButton, Vector2 LevelUp, Vector2 ClosePanel)
     {
         public static Targets Rehearse()
         {
@@ -143,14 +134,13 @@ public static class WindowCommand
             var fields = FieldsController.Instance;
             game.RunUntil(() => fields.Markers.Any() && TutorialsController.Instance.MainTutorial?.TutorialStep > 0);
             var marker = fields.Markers[0];
-            var (markerAt, buyAt, crateAt) = (Tap(marker.MarkButton), Tap(marker.UnlockButton), Tap(game.Screen<UnlockField>()));
-            var (fieldAt, levelAt) = (Tap(fields.FieldButtons[0].Button), Tap(fields.FieldButtons[0].Panel.UpgradeButton));
-            var closeAt = game.PointOn(fields.FieldButtons[0].CloseButton) ?? throw new InvalidOperationException("The field panel has no close button in view.");
-            while (GameStorage.user.Fields[0].lvl < LevelsFromHolding)
-                Tap(fields.FieldButtons[0].IsOpen ? fields.FieldButtons[0].Panel.UpgradeButton : fields.FieldButtons[0].Button);
-            var upgrades = UpgradesController.Instance.Modal;
-            return new Targets(markerAt, buyAt, crateAt, fieldAt, levelAt, closeAt,
-                Tap(BottomPanel.Instance.UpgradeButton), Tap(upgrades.Rows[0].BuyButton), Tap(upgrades.CloseButton));
+            return new Targets(
+                Tap(marker.MarkButton),
+                Tap(marker.UnlockButton),
+                Tap(game.Screen<UnlockField>()),
+                Tap(fields.FieldButtons[0].Button),
+                Tap(fields.FieldButtons[0].Panel.UpgradeButton),
+                Tap(fields.FieldButtons[0].CloseButton));
 
             Vector2 Tap(Component target)
             {

@@ -49,7 +49,7 @@ public static class MainTutorial
             Step(true, TutorialLook.Step("tutor_hold", FieldLevelButton, Watch(new() { IsCheckForUpgradeTo6Lvl = true }))),
             Step(false,
                 TutorialLook.Step("tutor_upgrades", () => BottomPanel.Instance.UpgradeButton,
-                    Watch(new() { IsWaitGetFreeUpgrade = true, IsDisableRayCast = true }), new TutorialObject(() => BottomPanel.Instance.UpgradeButton)),
+                    Watch(new() { IsWaitGetFreeUpgrade = true, IsCanNotSpendMoney = true }), new TutorialObject(() => BottomPanel.Instance.UpgradeButton)),
                 TutorialLook.Step("tutor_free_upgrade", () => UpgradesController.Instance.Modal.Rows is [var first, ..] ? first.BuyButton : null,
                     Watch(new() { IsWaitGetFreeUpgrade = true }))),
             Step(true, TutorialLook.Step("tutor_worker_box", () => UpgradesController.Instance.Modal.IsShown

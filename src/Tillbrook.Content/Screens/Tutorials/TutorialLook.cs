@@ -12,7 +12,7 @@ public static class TutorialLook
     private const float HoleMargin = 18;
     private const float HandSide = 150;
     private const float BubbleWidth = 760;
-    private const float BubbleGap = 150;
+    private const float BubbleGap = 24;
     private const float WaitingTop = 300;
     private const float HandAboveFrom = 0.62f;
     private static readonly Color Dim = Color.Hex(0x1E1430).WithAlpha(0.55f);
@@ -24,7 +24,7 @@ public static class TutorialLook
     public static Widget Step(string textKey, Func<Component?> target, params Component[] behaviour)
     {
         var dims = Enumerable.Range(0, 4).Select(_ => new Widget("Dim").With(new Veil { Color = Dim }).At(Anchor.TopLeft)).ToArray();
-        var hand = Kit.Picture(Icons.Hand, HandSide).At(Anchor.TopLeft).Pulsing(0.12f);
+        var hand = Kit.Picture(Icons.Hand, HandSide).On(Anchor.TopLeft).Pulsing(0.12f);
         var bubble = Kit.Card(Kit.Column(Kit.Paragraph(textKey, TextSize.Large).Wide(BubbleWidth - 80)), Palette.Cream)
             .Outlined(Palette.Gold).Wide(BubbleWidth).At(Anchor.TopLeft);
         var step = new Widget(textKey).Filling().With(dims).With(hand, bubble);
@@ -59,10 +59,11 @@ public static class TutorialLook
         float middleX = (min.X + max.X) / 2;
         bool isLow = (min.Y + max.Y) / 2 > size.Y * HandAboveFrom;
         hand.LocalRotation = Maths.Euler(0, 0, isLow ? 180 : 0);
-        Put(hand, new Vector2(middleX - HandSide / 3, isLow ? min.Y - HandSide : max.Y), null);
+        // The hand turns about its middle; its fingertip is a sixth of its width off the middle, at the top.
+        Put(hand, new Vector2(middleX + (isLow ? -HandSide : HandSide) / 6, isLow ? min.Y - HandSide / 2 : max.Y + HandSide / 2), null);
 
         float bubbleX = Math.Clamp(middleX - BubbleWidth / 2, 20, size.X - BubbleWidth - 20);
-        float bubbleY = isLow ? min.Y - HandSide - BubbleGap - bubble.Size.Y / 2 : max.Y + HandSide + 20;
+        float bubbleY = isLow ? min.Y - HandSide - BubbleGap - bubble.Size.Y : max.Y + HandSide + BubbleGap;
         Put(bubble, new Vector2(bubbleX, Math.Clamp(bubbleY, 160, size.Y - bubble.Size.Y - 160)), null);
     }
 

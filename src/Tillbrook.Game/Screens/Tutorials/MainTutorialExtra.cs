@@ -106,7 +106,7 @@ public sealed class MainTutorialExtra(MainTutorialExtra.Flags flags) : Component
         if (flags.IsCheckForUpgradeTo6Lvl)
             Poll(LevelPollSeconds, () => FirstFieldLevel >= HoldToLevel);
         if (flags.IsWaitGetFreeUpgrade)
-            UpgradesModal.WaitGetFreeUpgradeTutor = Once(() => UpgradesModal.WaitGetFreeUpgradeTutor = null);
+            WaitGetFreeUpgrade();
         if (flags.CheckClickOnBoxSeller)
             SellersController.Instance.OnOpenBoxTutor = Once(() => SellersController.Instance.OnOpenBoxTutor = null);
         if (flags.CheckShowRenovatePanel)
@@ -115,6 +115,15 @@ public sealed class MainTutorialExtra(MainTutorialExtra.Flags flags) : Component
             Poll(RenovationPollSeconds, () => FieldsController.IsMaxLvlFields() && Gold >= EconomyController.GetPriceUpgrade());
         if (flags.CheckIfOpenedPanelRenovate && RenovateController.Instance.Modal.IsShown)
             After(Wait.Frame, NextStepTutor);
+    }
+
+    /// <summary>The window prices its first row at nothing when it builds its rows, so rows built earlier are made again.</summary>
+    private void WaitGetFreeUpgrade()
+    {
+        var window = UpgradesController.Instance.Modal;
+        if (!window.IsShown)
+            window.ClearUpgradesContent();
+        UpgradesModal.WaitGetFreeUpgradeTutor = Once(() => UpgradesModal.WaitGetFreeUpgradeTutor = null);
     }
 
     /// <summary>A hook fires once, and only for the step that set it while that step is still shown.</summary>

@@ -1,0 +1,42 @@
+using Tillbrook.Game.Screens.Tutorials;
+using Tillbrook.Tools.Driving;
+using Tillbrook.Tools.Playing;
+
+namespace Tillbrook.Tools.Shots;
+
+/// <summary>Every step of the tutorials, as a new player meets it, with the robot following the pointer in between.</summary>
+public static class TutorialShots
+{
+    private const double Within = 20 * 60;
+
+    public static void Take(Studio studio)
+    {
+        using (var game = TestGame.Start(options: studio.Options))
+            ShootEveryStep(studio, game, "tutorial-main", () => TutorialsController.Instance.MainTutorial);
+
+        using (var game = TestGame.Start(Saves.ArrivedAt(3).InTutorials(), studio.Options))
+        {
+            ShootEveryStep(studio, game, "tutorial-chest", () => TutorialsController.Instance.ChestsTutorial);
+            ShootEveryStep(studio, game, "tutorial-wardrobe", () => TutorialsController.Instance.ClosetTutorial);
+        }
+    }
+
+    /// <summary>One picture of each step object, taken a moment after it is shown.</summary>
+    private static void ShootEveryStep(Studio studio, TestGame game, string name, Func<BaseTutorialManager?> tutorial)
+    {
+        var robot = new Robot(game);
+        robot.PlayUntil(() => tutorial() is { IsRunning: true } || tutorial() == null, Within);
+        var shot = new HashSet<Node>();
+        while (tutorial() is { IsRunning: true } running)
+        {
+            if (running.ShownObject is { } shown && shot.Add(shown))
+            {
+                game.Run(0.6);
+                if (running.ShownObject == shown)
+                    studio.Shoot(game, $"{name}-{shot.Count:00}-{shown.Name}");
+            }
+
+            robot.TakeTurn();
+        }
+    }
+}
