@@ -17,6 +17,10 @@ public sealed class TutorialsController(NewTutorialManager newTutor, ChestsTutor
     /// <summary>The chest tutorial begins on the map with this level, when it opens.</summary>
     private const int ChestsFromMapsLevel = 2;
 
+    // The map levels from which the popular dish and the vaults are the player's.
+    private const int ActiveSkillFromMapsLevel = 2;
+    private const int VaultsFromMapsLevel = 3;
+
     /// <summary>The tutorial last started by a map-start rule.</summary>
     public static BaseTutorialManager? TutorialNow
     {
@@ -35,6 +39,8 @@ public sealed class TutorialsController(NewTutorialManager newTutor, ChestsTutor
     public void InitAll()
     {
         InitStartTutor();
+        InitVaultTutor();
+        InitActiveSkillsTutor();
         InitClosetTutor();
     }
 
@@ -55,6 +61,12 @@ public sealed class TutorialsController(NewTutorialManager newTutor, ChestsTutor
         GameStorage.IsCanSave = true;
         CameraPitchController.Instance.CanMove = true;
     }
+
+    /// <summary>The vault button waits for the fourth map.</summary>
+    public static void InitVaultTutor() => BottomPanel.Instance.StateVaultButton(GameStorage.user.MapsLevel >= VaultsFromMapsLevel);
+
+    /// <summary>The popular-dish button waits for the third map.</summary>
+    public static void InitActiveSkillsTutor() => UpperPanel.Existing?.StateActiveSkillButton(GameStorage.user.MapsLevel >= ActiveSkillFromMapsLevel);
 
     /// <summary>When the map opens: the chest tutorial, from the third map on.</summary>
     public void InitChestTutor()

@@ -1,5 +1,7 @@
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Screens.Tutorials;
+using Tillbrook.Game.World.Cameras;
 using Tillbrook.Tools.Playing;
 
 namespace Tillbrook.Tests.Screens.Tutorials;
@@ -60,6 +62,23 @@ public class MainTutorialTests
         Assert.True(stuck == null, $"Stuck at {Tutorial?.TutorialStep} on {Tutorial?.ShownObject?.Name}, pointing at "
             + $"{again.Sees<TutorialPointer>().FirstOrDefault()?.Area}, fields {GameStorage.user.Fields.Count}, gold {again.Gold}"
             + string.Join("\n", game.Log.Lines.Where(line => line.Contains("TUTOR") || line.Contains("Tutor") || line.Contains("tutor")).TakeLast(15)));
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, false)]
+    [InlineData(3, false, true)]
+    [InlineData(4, true, true)]
+    [InlineData(9, true, true)]
+    public void The_start_rules_bring_out_the_feature_buttons_map_by_map(int map, bool hasVaults, bool hasDish)
+    {
+        using var game = TestGame.Start(Saves.OnMap(map));
+
+        Assert.Equal(hasVaults, BottomPanel.Instance.VaultButton.Node.ActiveSelf);
+        Assert.Equal(hasDish, UpperPanel.Instance.ActiveSkillsButton.Node.ActiveSelf);
+        Assert.True(BottomPanel.Instance.ClosetButton.Node.ActiveSelf);
+        Assert.Null(Tutorial);
+        Assert.True(GameStorage.IsCanSave && CameraPitchController.Instance.CanMove);
     }
 
     private static bool IsDone => Preferences.Store.GetString(NewTutorialManager.PP_KEY) == BaseTutorialManager.DONE;
