@@ -19,6 +19,15 @@ public static class TutorialShots
             ShootEveryStep(studio, game, "tutorial-chest", () => TutorialsController.Instance.ChestsTutorial);
             ShootEveryStep(studio, game, "tutorial-wardrobe", () => TutorialsController.Instance.ClosetTutorial);
         }
+
+        // The fifth map, reached with the wardrobe taught and a hat on.
+        var fifth = Saves.OnMap(5).InTutorials()
+            .WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+            .WithKey(ChestsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+            .WithKey(ClosetTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+            .WithKey(TutorialsController.CLOTH_TUTOR_START, 1);
+        using (var game = TestGame.Start(fifth, studio.Options))
+            ShootEveryStep(studio, game, "tutorial-cloth-upgrade", () => TutorialsController.Instance.ClothUpgradeTutorial);
     }
 
     /// <summary>One picture of each step object, taken a moment after it is shown.</summary>

@@ -6,5 +6,5 @@ namespace Tillbrook.Content.Screens.Tutorials;
 public static class TutorialsContent
 {
     public static TutorialsController AddTo(Scene scene) => scene.Add(
-        new TutorialsController(MainTutorial.AddTo(scene), ClothesTutorials.Chest(scene), ClothesTutorials.Wardrobe(scene)));
+        new TutorialsController(MainTutorial.AddTo(scene), ClothesTutorials.Chest(scene), ClothesTutorials.Wardrobe(scene), ClothesTutorials.ClothUpgrade(scene)));
 }

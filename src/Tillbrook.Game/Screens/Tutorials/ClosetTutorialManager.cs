@@ -11,7 +11,10 @@ public sealed class ClosetTutorialManager(BaseTutorialManager.Parts parts) : Bas
     public const string PP_KEY = "Closet_Tutorial_Complete";
     public const string CLOSET_TUTOR_STEP = "Closet_tutor_step";
 
-    public static bool IsHatWorn => GameStorage.user.Clothes.Exists(cloth => cloth is { IsEquiped: true, ClothType: ECloth.Hats });
+    public static bool IsHatWorn => GameStorage.user.Clothes.Exists(cloth => cloth is { IsEquiped: true, Hash: ClosetController.HASH_COWBOY_HAT });
+
+    /// <summary>The wear window is open on the cowboy hat.</summary>
+    public static bool IsHatShown => ClosetController.Instance is { WearModal.IsShown: true, WearRow.Hash: ClosetController.HASH_COWBOY_HAT };
 
     protected override string StepKey => CLOSET_TUTOR_STEP;
     protected override string DoneKey => PP_KEY;

@@ -8,7 +8,8 @@ namespace Tillbrook.Game.Screens.Tutorials;
 /// The start rules of the tutorials, run at every map start; they also decide which feature buttons show. The chest
 /// tutorial waits for the map to open; its end starts the wardrobe's.
 /// </summary>
-public sealed class TutorialsController(NewTutorialManager newTutor, ChestsTutorialManager chestsTutor, ClosetTutorialManager closetTutor)
+public sealed class TutorialsController(
+    NewTutorialManager newTutor, ChestsTutorialManager chestsTutor, ClosetTutorialManager closetTutor, ClothUpgradeTutorialManager clothUpgradeTutor)
     : SingleComponent<TutorialsController>
 {
     /// <summary>Written when the chest tutorial ends; from then on the wardrobe is the player's.</summary>
@@ -20,6 +21,7 @@ public sealed class TutorialsController(NewTutorialManager newTutor, ChestsTutor
     // The map levels from which the popular dish and the vaults are the player's.
     private const int ActiveSkillFromMapsLevel = 2;
     private const int VaultsFromMapsLevel = 3;
+    private const int ClothUpgradeFromMapsLevel = 4;
 
     /// <summary>The tutorial last started by a map-start rule.</summary>
     public static BaseTutorialManager? TutorialNow
@@ -31,9 +33,10 @@ public sealed class TutorialsController(NewTutorialManager newTutor, ChestsTutor
     public NewTutorialManager? MainTutorial => Alive(newTutor);
     public ChestsTutorialManager? ChestsTutorial => Alive(chestsTutor);
     public ClosetTutorialManager? ClosetTutorial => Alive(closetTutor);
+    public ClothUpgradeTutorialManager? ClothUpgradeTutorial => Alive(clothUpgradeTutor);
 
     /// <summary>The tutorial that is showing a step now, if any.</summary>
-    public BaseTutorialManager? Running => new BaseTutorialManager?[] { MainTutorial, ChestsTutorial, ClosetTutorial }.FirstOrDefault(tutorial => tutorial?.IsRunning == true);
+    public BaseTutorialManager? Running => new BaseTutorialManager?[] { MainTutorial, ChestsTutorial, ClosetTutorial, ClothUpgradeTutorial }.FirstOrDefault(tutorial => tutorial?.IsRunning == true);
 
     /// <summary>Called by the map's start-up, once the farm stands.</summary>
     public void InitAll()
@@ -42,6 +45,7 @@ public sealed class TutorialsController(NewTutorialManager newTutor, ChestsTutor
         InitVaultTutor();
         InitActiveSkillsTutor();
         InitClosetTutor();
+        InitClothUpgradeTutor();
     }
 
     public void InitStartTutor()
@@ -90,10 +94,24 @@ public sealed class TutorialsController(NewTutorialManager newTutor, ChestsTutor
             tutorial.InitTutor();
     }
 
+    /// <summary>From the fifth map on, once the wardrobe has been taught.</summary>
+    public void InitClothUpgradeTutor()
+    {
+        if (GameStorage.user.MapsLevel >= ClothUpgradeFromMapsLevel && IsTutorClosetDone() && ClothUpgradeTutorial is { IsRunning: false } tutorial)
+            tutorial.InitTutor();
+    }
+
+    /// <summary>The wear window offers the upgrade only from the cloth-upgrade tutorial on.</summary>
+    public bool IsTutorClothUpgradeDoneOrStart() => ClothUpgradeTutorial is not { } tutorial || tutorial.IsTutorDoneOrStart();
+
     /// <summary>Whether the wardrobe tutorial is over; box offers and chests in the shop wait for it.</summary>
     public bool IsTutorClosetDone() => ClosetTutorial is not { } tutorial || (tutorial.IsDone && !tutorial.IsRunning);
 
-    protected override void OnEnable() => WhileEnabled(chestsTutor.OnTutorialComplete, InitClosetTutor);
+    protected override void OnEnable()
+    {
+        WhileEnabled(chestsTutor.OnTutorialComplete, InitClosetTutor);
+        WhileEnabled(closetTutor.OnTutorialComplete, InitClothUpgradeTutor);
+    }
 
     private static T? Alive<T>(T tutorial) where T : BaseTutorialManager => tutorial.IsDestroyed ? null : tutorial;
 
