@@ -76,18 +76,6 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
             NextMainStepTutorial();
     }
 
-    public void BackStepTutorial(int val)
-    {
-        if (!IsRunning)
-            return;
-
-        CurrentObjects[_stepTutorObj].SetActive(false);
-        if (_stepTutorObj - val < 0)
-            BackMainStepTutorial();
-        else
-            CurrentObjects[_stepTutorObj -= val].SetActive(true);
-    }
-
     public void StateCanvas(bool state)
     {
         parts.Canvas.SetActive(state);
@@ -137,9 +125,6 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
 
         ByteBrewEvents.Tutorial(AnalyticsName, _tutorialStep);
         _stepTutorObj = 0;
-        if (parts.Steps[_tutorialStep].IsCanSave)
-            GameStorage.IsCanSave = true;
-
         ForceSave();
         GameStorage.IsCanSave = parts.Steps[_tutorialStep].IsCanSave;
         CurrentObjects[0].SetActive(true);
@@ -157,12 +142,6 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
         {
             SaveEndTutor();
         }
-    }
-
-    private void BackMainStepTutorial()
-    {
-        _tutorialStep = Math.Max(0, _tutorialStep - 1);
-        StartTutorialStep();
     }
 
     /// <summary>What the step has done and the step that follows reach the store in the same checkpoint.</summary>

@@ -56,7 +56,9 @@ public class MainTutorialTests
             game.Restart();
         game.WaitForFarm();
 
+        // The saved step belongs with the saved profile: a step after the purchase never comes back without the field.
         Assert.True(Tutorial is { IsRunning: true } resumed && resumed.TutorialStep <= step + 1 && resumed.TutorialStep >= step - 1 || IsDone);
+        Assert.True(Tutorial is not { TutorialStep: >= 2 } || GameStorage.user.Fields.Count > 0);
         var again = new Robot(game);
         var stuck = Record.Exception(() => again.PlayUntil(() => IsDone, within: 20 * 60));
         Assert.True(stuck == null, $"Stuck at {Tutorial?.TutorialStep} on {Tutorial?.ShownObject?.Name}, pointing at "
