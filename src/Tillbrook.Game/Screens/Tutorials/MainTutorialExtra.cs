@@ -2,7 +2,6 @@ using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Workers;
-using Tillbrook.Game.World.Cameras;
 using Tillbrook.Game.World.Fields;
 using Tillbrook.Game.World.Maps;
 using Tillbrook.Game.World.Renovation;
@@ -11,7 +10,7 @@ namespace Tillbrook.Game.Screens.Tutorials;
 
 /// <summary>
 /// Watches the game for what a step of the main tutorial asks, and moves the tutorial on when the player has done it.
-/// It also decides, while its step is shown, whether the farm answers taps, scrolls and takes gold.
+/// It also decides, while its step is shown, whether gold may be spent.
 /// </summary>
 public sealed class MainTutorialExtra(MainTutorialExtra.Flags flags) : Component
 {
@@ -28,8 +27,6 @@ public sealed class MainTutorialExtra(MainTutorialExtra.Flags flags) : Component
     /// <param name="AlreadyDone">Holds when a restarted step finds its work done, so the step moves on by itself.</param>
     public sealed record Flags
     {
-        public bool IsDisableRayCast { get; init; }
-        public bool IsStartMoveCam { get; init; }
         public bool IsCanNotSpendMoney { get; init; }
         public bool CheckFirstOrder { get; init; }
         public bool CheckOpenMark { get; init; }
@@ -70,20 +67,10 @@ public sealed class MainTutorialExtra(MainTutorialExtra.Flags flags) : Component
 
     protected override void OnDisable() => StopAllRoutines();
 
+    /// <summary>Every step gives the farm its taps back, and says whether gold may be spent while it is shown.</summary>
     private void ApplyLocks()
     {
-        if (flags.IsDisableRayCast)
-        {
-            Fields.OnCloseAllUpgradesUI.Raise();
-            RayCastController.DisableRayCast();
-        }
-        else
-        {
-            RayCastController.EnableRayCast();
-        }
-
-        if (flags.IsStartMoveCam)
-            CameraPitchController.Instance.CanMove = true;
+        RayCastController.EnableRayCast();
         GameStorage.user.Money.CanSpendMoney = !flags.IsCanNotSpendMoney;
     }
 

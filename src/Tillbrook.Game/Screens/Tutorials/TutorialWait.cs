@@ -4,8 +4,7 @@ namespace Tillbrook.Game.Screens.Tutorials;
 /// Moves a feature tutorial on once the farm or a window is as its step asks, checked at once and then ten times a
 /// second while the step is shown. A condition that already holds, as after a restart, moves it on at once.
 /// </summary>
-/// <param name="isDisableRayCast">Keeps the farm from answering taps while the step is shown, so that only the window counts.</param>
-public sealed class TutorialWait(Func<bool> condition, bool isDisableRayCast = false) : Component
+public sealed class TutorialWait(Func<bool> condition) : Component
 {
     private const double PollSeconds = 0.1;
 
@@ -23,11 +22,7 @@ public sealed class TutorialWait(Func<bool> condition, bool isDisableRayCast = f
     {
         yield return Wait.Frame;
         while (!condition())
-        {
-            if (isDisableRayCast)
-                RayCastController.DisableRayCast();
             yield return Wait.Seconds(PollSeconds);
-        }
 
         _manager?.NextStepTutorial();
     }
