@@ -13,8 +13,13 @@ public static class TutorialLook
     private const float HandSide = 150;
     private const float BubbleWidth = 760;
     private const float BubbleGap = 24;
-    private const float WaitingTop = 300;
+
+    /// <summary>A waiting step's sentence stands this far above the bottom, clear of the road, the shop and the fields.</summary>
+    private const float WaitingBottom = 320;
+
+    /// <summary>A target lower than this share of the screen is pointed at from above.</summary>
     private const float HandAboveFrom = 0.62f;
+
     private static readonly Color Dim = Color.Hex(0x1E1430).WithAlpha(0.55f);
 
     /// <summary>The screen canvas that a tutorial's step objects stand on.</summary>
@@ -45,7 +50,7 @@ public static class TutorialLook
         hand.SetActive(area != null);
         if (area is not { } box)
         {
-            Put(bubble, new Vector2((size.X - BubbleWidth) / 2, WaitingTop), null);
+            Put(bubble, new Vector2((size.X - BubbleWidth) / 2, size.Y - WaitingBottom - bubble.Size.Y), null);
             return;
         }
 
