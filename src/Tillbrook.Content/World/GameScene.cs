@@ -13,6 +13,7 @@ using Tillbrook.Content.Screens.Main;
 using Tillbrook.Content.Screens.Rating;
 using Tillbrook.Content.Screens.Settings;
 using Tillbrook.Content.Screens.Shop;
+using Tillbrook.Content.Screens.Tutorials;
 using Tillbrook.Content.Workers.Helpers;
 using Tillbrook.Content.World.Fields;
 using Tillbrook.Content.World.Maps;
@@ -41,5 +42,6 @@ public static class GameScene
         ShopWindow.AddTo(scene, columns);
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));
         HelpersContent.AddTo(scene, columns);
+        TutorialsContent.AddTo(scene);
     }
 }

@@ -29,7 +29,7 @@ public class VaultsTests
     [MemberData(nameof(FarmVaults))]
     public void Each_vault_changes_what_it_names_on_a_running_farm(EVault kind)
     {
-        var save = Saves.Maxed(2).WithGold(1e12).WithGems(Plenty).With(user => user.Vaults = [.. Enum.GetValues<EVault>().Where(v => v < kind).Select(v => new VaultData(v, 1))]);
+        var save = Saves.Maxed(4).WithGold(1e12).WithGems(Plenty).With(user => user.Vaults = [.. Enum.GetValues<EVault>().Where(v => v < kind).Select(v => new VaultData(v, 1))]);
         double before;
         using (var game = TestGame.Start(save))
             before = Measure(kind, game);
@@ -67,7 +67,7 @@ public class VaultsTests
     [Fact]
     public void Vaults_unlock_in_their_order_the_first_for_free_and_each_is_saved_with_its_price()
     {
-        using var game = TestGame.Start(Saves.OnMap(2).WithGems(6));
+        using var game = TestGame.Start(Saves.OnMap(4).WithGems(6));
         var list = game.OpenVaults();
         Assert.Equal(("FREE", 11), (list.PriceText, list.Tiles.Count(tile => tile.IsLocked)));
 
@@ -90,7 +90,7 @@ public class VaultsTests
     [Fact]
     public void A_vaults_window_shows_its_value_and_the_next_and_raises_it_a_level_for_gems()
     {
-        using var game = TestGame.Start(Saves.OnMap(2).WithVault(EVault.Tip).WithGems(3));
+        using var game = TestGame.Start(Saves.OnMap(4).WithVault(EVault.Tip).WithGems(3));
         var window = game.OpenVault(EVault.Tip);
         Assert.Equal(("Level 1", "<color=black>10%</color> > <color=#2ab21b>13%</color>"), (window.LevelText, window.ValueText));
         Assert.Equal("Happy customers leave a tip <color=black>10%</color> of the time.", window.AboutText);
@@ -110,7 +110,7 @@ public class VaultsTests
     [Fact]
     public void At_the_top_level_only_the_value_is_shown_and_with_every_vault_owned_nothing_is_left_to_unlock()
     {
-        using var game = TestGame.Start(Saves.OnMap(2).With(user => user.Vaults = [.. Enum.GetValues<EVault>().Select(v => new VaultData(v, 10))]));
+        using var game = TestGame.Start(Saves.OnMap(4).With(user => user.Vaults = [.. Enum.GetValues<EVault>().Select(v => new VaultData(v, 10))]));
         var list = game.OpenVaults();
         Assert.False(list.IsUnlockShown);
         Assert.DoesNotContain(list.Tiles, tile => tile.IsLocked);
@@ -126,7 +126,7 @@ public class VaultsTests
     [Fact]
     public void A_refused_unlock_changes_nothing()
     {
-        using var game = TestGame.Start(Saves.OnMap(2).WithVault(EVault.Tip).WithGems(5));
+        using var game = TestGame.Start(Saves.OnMap(4).WithVault(EVault.Tip).WithGems(5));
         User.Money.GEMS.Value = 5;
 
         VaultsController.Instance.UnlockVault();

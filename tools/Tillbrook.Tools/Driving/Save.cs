@@ -4,6 +4,7 @@ using Tillbrook.Content.Localization;
 using Tillbrook.Content.Profile;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.Startup;
 
 namespace Tillbrook.Tools.Driving;
@@ -15,6 +16,9 @@ namespace Tillbrook.Tools.Driving;
 public sealed record Save
 {
     internal bool HasProfile { get; init; } = true;
+
+    /// <summary>A save made from parts stands past the tutorials, unless a test wants to be taught.</summary>
+    internal bool HasTutorials { get; init; }
 
     internal ImmutableList<Action<UserData>> Changes { get; init; } = [];
     private ImmutableList<Action<Preferences>> Entries { get; init; } = [];
@@ -55,6 +59,9 @@ public sealed record Save
 
     public Save WithChests(params EChest[] sizes) => With(user => user.Chests.AddRange(sizes.Select(ChestData.Of)));
 
+    /// <summary>Keeps the tutorials that the player has not finished, as a player who has just arrived would.</summary>
+    public Save InTutorials() => this with { HasTutorials = true };
+
     public Save WithLanguage(SystemLanguage language) => With(user => user.Language = language);
 
     /// <summary>The player left so long before the launch. Without it there is no absence.</summary>
@@ -83,6 +90,8 @@ public sealed record Save
         });
         if (HasProfile)
             WriteProfile(app);
+        if (HasProfile && !HasTutorials)
+            PastTutorials(app.Preferences);
         Entries.ForEach(write => write(app.Preferences));
         app.Preferences.Flush();
         app.Tick();
@@ -92,6 +101,13 @@ public sealed record Save
     {
         var row = EconomyController.GetEconomyByTypeAndLvl(item, Math.Min(lvl, EconomyController.GetMaxFieldLvl()))!;
         return new FieldData(item) { lvl = row.lvl, count = row.count };
+    }
+
+    private static void PastTutorials(Preferences store)
+    {
+        foreach (string done in new[] { NewTutorialManager.PP_KEY, ChestsTutorialManager.PP_KEY, ClosetTutorialManager.PP_KEY, ClothUpgradeTutorialManager.PP_KEY })
+            store.SetString(done, BaseTutorialManager.DONE);
+        store.SetInt(TutorialsController.CLOTH_TUTOR_START, 1);
     }
 
     private Save WithEntry(Action<Preferences> write) => this with { Entries = Entries.Add(write) };

@@ -13,6 +13,7 @@ public sealed partial class Robot(TestGame game)
     /// <summary>The most urgent first. A habit that answers a window stands before <see cref="CloseWindows"/>.</summary>
     private readonly IHabit[] _habits =
     [
+        new FollowTutorial(),
         new OpenNewMap(),
         new OpenChests(),
         new CloseWindows(),

@@ -22,6 +22,7 @@ public static class ShotsCommand
         ("shop", ShopShots.Take),
         ("startup", StartupShots.Take),
         ("visitors", VisitorsShots.Take),
+        ("tutorials", TutorialShots.Take),
     ];
 
     public static bool Run(Arguments arguments)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Newtonsoft.Json.Linq;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.World.Fields;
 using Tillbrook.Tools.Driving;
 
@@ -10,9 +11,12 @@ namespace Tillbrook.Tools.Windowed;
 public static class WindowCommand
 {
     private const int FewestColors = 5000;
-    private const int LevelsFromHolding = 10;
 
-    private static readonly Save RichNewcomer = Saves.ArrivedAt(1).WithGold(1e9);
+    /// <summary>The tutorial moves on to the upgrades once the first field has this level.</summary>
+    private const int LevelsFromHolding = 6;
+
+    /// <summary>New to the game, so the tutorial leads: the clicks below are where it points.</summary>
+    private static readonly Save RichNewcomer = Saves.ArrivedAt(1).WithGold(1e9).InTutorials();
 
     public static bool Run(Arguments arguments)
     {
@@ -48,6 +52,8 @@ public static class WindowCommand
             game.Hold(targets.LevelUp, seconds: 2);
             game.Click(targets.ClosePanel);
         });
+
+        Step("the tutorial moves on to the upgrades", () => game.HasLogged("new_tutor_main_step_5_done"));
 
         var before = game.Screenshot();
         Step("the camera drags", () => game.Screenshot().DifferenceFrom(before) > 0.45, () => game.Drag(new(120, 500), new(0, 250)));
@@ -129,7 +135,7 @@ public static class WindowCommand
         {
             using var game = TestGame.Start(RichNewcomer);
             var fields = FieldsController.Instance;
-            game.RunUntil(() => fields.Markers.Any());
+            game.RunUntil(() => fields.Markers.Any() && TutorialsController.Instance.MainTutorial?.TutorialStep > 0);
             var marker = fields.Markers[0];
             return new Targets(
                 Tap(marker.MarkButton),

@@ -3,6 +3,7 @@ using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Clothes.Forge;
 using Tillbrook.Game.Clothes.Upgrade;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.Services.Analytics;
 using Tillbrook.Game.Workers;
 
@@ -34,6 +35,9 @@ public sealed partial class ClosetController(
     public ClothForgeModal ForgeModal => forgeModal;
     public AboutClothDataModal AboutModal => aboutModal;
     public UpgradeClothModal UpgradeModal => upgradeClothModal;
+
+    /// <summary>The cloth that the wear window was last filled with.</summary>
+    public InventoryEconomyClothData? WearRow { get; private set; }
 
     /// <summary>Whether the list of the open tab has every tile in place.</summary>
     public bool IsListed => _fill is not { IsRunning: true };
@@ -117,8 +121,10 @@ public sealed partial class ClosetController(
 
     public void OnShowWearModal(InventoryEconomyClothData row, bool isShow)
     {
+        WearRow = row;
         string name = ClothCard.DisplayName(row.ClothName);
-        clothWearModal.StateButtonUpgrade(row.Definition.HasAllProfit && row.Lvl < ClothDataController.MaxLvlUpgrade);
+        clothWearModal.StateButtonUpgrade(row.Definition.HasAllProfit && row.Lvl < ClothDataController.MaxLvlUpgrade
+            && TutorialsController.Existing?.IsTutorClothUpgradeDoneOrStart() != false);
         clothWearModal.InitData(name, row.Rarity, ClothDataController.RarityColor(row.Rarity), row.Icon, row.Abilities, row.Lvl,
             () => OnWearCloth(row.ID), row.IsEquiped, () => OnRemoveCloth(row.ClothType), () => OnShowUpgradeCloth(name, row.ID));
         if (isShow)

@@ -15,10 +15,11 @@ public sealed class SettingsController(SettingsModal modal, ChangeLanguageContro
 
     public void Hide() => modal.SetPanelState(false);
 
-    /// <summary>Only drafts the mail: the player sees every fact in it before it is sent.</summary>
+    /// <summary>Only drafts the mail: the player sees every fact in it before it is sent. Without a profile the map and fields read -1.</summary>
     public static void OnWriteUs()
     {
-        var (device, user) = (App.Current.Device, GameStorage.user);
+        var device = App.Current.Device;
+        var (mapId, fields) = GameStorage.HasUser ? (GameStorage.user.MapId, GameStorage.user.Fields.Count) : (-1, -1);
         string body = string.Join('\n',
             "1.Describe your problem please:\n\n",
             $"Device Name: {device.Name}",
@@ -26,8 +27,8 @@ public sealed class SettingsController(SettingsModal modal, ChangeLanguageContro
             $"Operating System: {device.OperatingSystem}",
             $"App Version: {App.Version}",
             $"Device ID: {device.UniqueId}",
-            $"MapID: {user.MapId}",
-            $"FieldsCount: {user.Fields.Count}");
+            $"MapID: {mapId}",
+            $"FieldsCount: {fields}");
         OpenEmailAppUtill.OpenEmailApp(body, GameSettings.Current.SupportEmail, SubjectMail);
     }
 

@@ -4,7 +4,7 @@ using Tillbrook.Game.Services.Analytics;
 namespace Tillbrook.Game.World.Fields;
 
 /// <summary>The crate in which a new ground item or worker arrives.</summary>
-public sealed class UnlockField : Component, ITappable
+public sealed class UnlockField : Listed<UnlockField>, ITappable
 {
     /// <summary>Raised when the crate is opened; its owner unpacks the goods here.</summary>
     public Signal OnUnlockField { get; } = new();

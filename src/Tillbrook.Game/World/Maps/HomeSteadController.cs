@@ -1,6 +1,7 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Investor;
+using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.World.Cameras;
 using Tillbrook.Game.World.Customers;
@@ -72,6 +73,7 @@ public sealed class HomeSteadController(Func<FirstOpenModal> fisrtOpenPanelPrefb
             TimerUtil.Delay(PanelLingerSeconds, panel.Node.Destroy);
 
         EOnOpenLocation?.Invoke();
+        TutorialsController.Existing?.InitChestTutor();
         if (GameStorage.user.MapId == 1)
             Milestones.Send("first_location_opened");
     }

@@ -2,6 +2,7 @@ using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Dishes;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.Workers.Helpers;
 using Tillbrook.Game.World.Cameras;
@@ -67,8 +68,8 @@ public sealed partial class LocationController(LocationsDatabase locationsDataba
         InviteHelpersController.Instance.InitData();
 
         HomeSteadController.Instance.StartLocation();
-        CameraPitchController.Instance.CanMove = true;
         SelectProductController.Instance.InitValues();
+        TutorialsController.Instance.InitAll();
         LevelProgressTracker.Instance.OnLevelStart(user.MapId);
         GameStorage.Absence.MarkMapBuilt();
         IsBuilt = true;

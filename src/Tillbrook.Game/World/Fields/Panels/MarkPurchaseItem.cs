@@ -1,5 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.World.Maps;
 
 namespace Tillbrook.Game.World.Fields.Panels;
@@ -91,6 +92,7 @@ public sealed class MarkPurchaseItem(MarkPurchaseItem.Parts parts) : Component
         RayCastController.DisableRayCast();
         AudioController.OnPlaySound.Raise(EAudio.ButtonTap);
         ShowAffordability();
+        BaseTutorialManager.OnShowUnlockField?.Invoke();
         if (GameStorage.user is { Fields.Count: 0, MapsLevel: 0 })
             Milestones.Send("first_field_click");
     }

@@ -1,0 +1,81 @@
+using Tillbrook.Game.Screens.Tutorials;
+
+namespace Tillbrook.Content.Screens.Tutorials;
+
+/// <summary>
+/// How a tutorial step looks: the farm dimmed round a hole over the real target, a hand that taps at it, and one short
+/// sentence in a bubble beside it. A step that only waits shows its sentence at the top and dims nothing. Taps pass
+/// through, so the player presses the real button.
+/// </summary>
+public static class TutorialLook
+{
+    private const float HoleMargin = 18;
+    private const float HandSide = 150;
+    private const float BubbleWidth = 760;
+    private const float BubbleGap = 24;
+
+    /// <summary>A waiting step's sentence stands this far above the bottom, clear of the road, the shop and the fields.</summary>
+    private const float WaitingBottom = 320;
+
+    /// <summary>A target lower than this share of the screen is pointed at from above.</summary>
+    private const float HandAboveFrom = 0.62f;
+
+    private static readonly Color Dim = Color.Hex(0x1E1430).WithAlpha(0.55f);
+
+    /// <summary>The screen canvas that a tutorial's step objects stand on.</summary>
+    public static Widget Canvas(string name) => Kit.Screen(name, Order.Tutorial).Doing(root => root.IgnoresPointer = true);
+
+    /// <summary>A step object that points at a target and says one sentence.</summary>
+    public static Widget Step(string textKey, Func<Component?> target, params Component[] behaviour)
+    {
+        var dims = Enumerable.Range(0, 4).Select(_ => new Widget("Dim").With(new Veil { Color = Dim }).At(Anchor.TopLeft)).ToArray();
+        var hand = Kit.Picture(Icons.Hand, HandSide).On(Anchor.TopLeft).Pulsing(0.12f);
+        var bubble = Kit.Card(Kit.Column(Kit.Paragraph(textKey, TextSize.Large).Wide(BubbleWidth - 80)), Palette.Cream)
+            .Outlined(Palette.Gold).Wide(BubbleWidth).At(Anchor.TopLeft);
+        var step = new Widget(textKey).Filling().With(dims).With(hand, bubble);
+        step.Add(new TutorialPointer(target, area => Place(step, dims, hand, bubble, area)));
+        foreach (var component in behaviour)
+            step.Add(component);
+        return step;
+    }
+
+    /// <summary>A step that waits for the farm and says what for.</summary>
+    public static Widget Waiting(string textKey, params Component[] behaviour) => Step(textKey, () => null, behaviour);
+
+    private static void Place(Widget step, Widget[] dims, Widget hand, Widget bubble, Rect? area)
+    {
+        var size = step.Size;
+        foreach (var dim in dims)
+            dim.SetActive(area != null);
+        hand.SetActive(area != null);
+        if (area is not { } box)
+        {
+            Put(bubble, new Vector2((size.X - BubbleWidth) / 2, size.Y - WaitingBottom - bubble.Size.Y), null);
+            return;
+        }
+
+        var min = step.FromScreen(box.Min) - new Vector2(HoleMargin);
+        var max = step.FromScreen(box.Max) + new Vector2(HoleMargin);
+        Put(dims[0], Vector2.Zero, new Vector2(size.X, MathF.Max(0, min.Y)));
+        Put(dims[1], new Vector2(0, max.Y), new Vector2(size.X, MathF.Max(0, size.Y - max.Y)));
+        Put(dims[2], new Vector2(0, min.Y), new Vector2(MathF.Max(0, min.X), max.Y - min.Y));
+        Put(dims[3], new Vector2(max.X, min.Y), new Vector2(MathF.Max(0, size.X - max.X), max.Y - min.Y));
+
+        float middleX = (min.X + max.X) / 2;
+        bool isLow = (min.Y + max.Y) / 2 > size.Y * HandAboveFrom;
+        hand.LocalRotation = Maths.Euler(0, 0, isLow ? 180 : 0);
+        // The hand turns about its middle; its fingertip is a sixth of its width off the middle, at the top.
+        Put(hand, new Vector2(middleX + (isLow ? -HandSide : HandSide) / 6, isLow ? min.Y - HandSide / 2 : max.Y + HandSide / 2), null);
+
+        float bubbleX = Math.Clamp(middleX - BubbleWidth / 2, 20, size.X - BubbleWidth - 20);
+        float bubbleY = isLow ? min.Y - HandSide - BubbleGap - bubble.Size.Y : max.Y + HandSide + BubbleGap;
+        Put(bubble, new Vector2(bubbleX, Math.Clamp(bubbleY, 160, size.Y - bubble.Size.Y - 160)), null);
+    }
+
+    private static void Put(Widget widget, Vector2 at, Vector2? size)
+    {
+        widget.AnchoredPosition = at;
+        if (size is { } wanted)
+            (widget.Width, widget.Height) = (wanted.X, wanted.Y);
+    }
+}

@@ -1,0 +1,10 @@
+using Tillbrook.Game.Screens.Tutorials;
+
+namespace Tillbrook.Content.Screens.Tutorials;
+
+/// <summary>The scene's tutorials and the rules that start them.</summary>
+public static class TutorialsContent
+{
+    public static TutorialsController AddTo(Scene scene) => scene.Add(
+        new TutorialsController(MainTutorial.AddTo(scene), ClothesTutorials.Chest(scene), ClothesTutorials.Wardrobe(scene), ClothesTutorials.ClothUpgrade(scene)));
+}

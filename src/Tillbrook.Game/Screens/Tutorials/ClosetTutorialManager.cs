@@ -1,0 +1,29 @@
+using Tillbrook.Game.Clothes;
+using Tillbrook.Game.Clothes.Catalogue;
+using Tillbrook.Game.Clothes.Wardrobe;
+using Tillbrook.Game.Profile;
+
+namespace Tillbrook.Game.Screens.Tutorials;
+
+/// <summary>Shows the wardrobe: the cowboy hat from the first chest is put on the avatar worker. It brings the hat if it is missing.</summary>
+public sealed class ClosetTutorialManager(BaseTutorialManager.Parts parts) : BaseTutorialManager(parts)
+{
+    public const string PP_KEY = "Closet_Tutorial_Complete";
+    public const string CLOSET_TUTOR_STEP = "Closet_tutor_step";
+
+    public static bool IsHatWorn => GameStorage.user.Clothes.Exists(cloth => cloth is { IsEquiped: true, Hash: ClosetController.HASH_COWBOY_HAT });
+
+    /// <summary>The wear window is open on the cowboy hat.</summary>
+    public static bool IsHatShown => ClosetController.Instance is { WearModal.IsShown: true, WearRow.Hash: ClosetController.HASH_COWBOY_HAT };
+
+    protected override string StepKey => CLOSET_TUTOR_STEP;
+    protected override string DoneKey => PP_KEY;
+    protected override string AnalyticsName => "closet_tutor";
+
+    protected override void BeforeStart()
+    {
+        if (!GameStorage.user.Clothes.Exists(cloth => cloth.Hash == ClosetController.HASH_COWBOY_HAT)
+            && ClothDataController.ClothDatas.FirstOrDefault(cloth => cloth.Hash == ClosetController.HASH_COWBOY_HAT) is { } hat)
+            ClosetController.Grant(hat.Hash, hat.TypeCloth, hat.Rarity, "closet_tutor");
+    }
+}

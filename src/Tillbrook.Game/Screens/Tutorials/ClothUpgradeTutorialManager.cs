@@ -1,0 +1,52 @@
+using Tillbrook.Game.Clothes.Catalogue;
+using Tillbrook.Game.Clothes.Wardrobe;
+using Tillbrook.Game.Profile;
+
+namespace Tillbrook.Game.Screens.Tutorials;
+
+/// <summary>
+/// Shows on the fifth map how a worn hat grows by salvaging another. It brings a spare hat when the player has only the
+/// one, and makes sure a hat is worn.
+/// </summary>
+public sealed class ClothUpgradeTutorialManager(BaseTutorialManager.Parts parts) : BaseTutorialManager(parts)
+{
+    public const string PP_KEY = "Cloth_Upgrade_Tutorial_Complete";
+    public const string CLOSET_TUTOR_STEP = "Cloth_Upgrade_tutor_step";
+
+    /// <summary>The plainest hat, given to salvage.</summary>
+    private const string SpareHat = "0x0001";
+
+    private bool _isStart;
+
+    /// <summary>A cloth has been upgraded since the tutorial started in this run.</summary>
+    public bool HasUpgraded { get; private set; }
+
+    public static ClothData? WornHat => GameStorage.user.Clothes.Find(cloth => cloth is { IsEquiped: true, ClothType: ECloth.Hats });
+
+    protected override string StepKey => CLOSET_TUTOR_STEP;
+    protected override string DoneKey => PP_KEY;
+    protected override string AnalyticsName => "cloth_upgrade_tutor";
+
+    /// <summary>The upgrade button of the wear window waits for this tutorial.</summary>
+    public bool IsTutorDoneOrStart() => _isStart || IsDone;
+
+    protected override bool IsSkipped() => _isStart;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        WhileEnabled(ClosetController.Instance.UpgradeModal.OnUpdateLists, _ => HasUpgraded = true);
+    }
+
+    protected override void BeforeStart()
+    {
+        _isStart = true;
+        var user = GameStorage.user;
+        if (WornHat == null && user.Clothes.Find(cloth => cloth is { ClothType: ECloth.Hats, IsBlueprint: false }) is { } hat)
+            hat.IsEquiped = true;
+        if (WornHat == null || user.Clothes.Exists(cloth => cloth is { ClothType: ECloth.Hats, IsBlueprint: false } && cloth != WornHat))
+            return;
+        if (ClothDataController.Definition(SpareHat) is { } spare)
+            ClosetController.Grant(spare.Hash, spare.TypeCloth, spare.Rarity, "cloth_upgrade_tutor");
+    }
+}

@@ -1,0 +1,155 @@
+using Tillbrook.Game.Clothes.Wardrobe;
+using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.Screens.Tutorials;
+using Tillbrook.Tools.Playing;
+
+namespace Tillbrook.Tests.Screens.Tutorials;
+
+public class ClothesTutorialsTests
+{
+    private static TutorialsController Tutorials => TutorialsController.Instance;
+
+    private static bool IsWardrobeTaught => Preferences.Store.GetString(ClosetTutorialManager.PP_KEY) == BaseTutorialManager.DONE;
+
+    [Fact]
+    public void On_the_third_map_a_chest_is_opened_and_its_hat_worn_where_the_tutorials_point()
+    {
+        using var game = TestGame.Start(Saves.ArrivedAt(3).InTutorials());
+        Assert.False(BottomPanel.Instance.ClosetButton.Node.ActiveSelf);
+
+        new Robot(game).PlayUntil(() => IsWardrobeTaught, within: 5 * 60);
+
+        Assert.Equal(BaseTutorialManager.DONE, Preferences.Store.GetString(ChestsTutorialManager.PP_KEY));
+        Assert.Contains(GameStorage.user.Clothes, cloth => cloth is { IsEquiped: true, Hash: ClosetController.HASH_COWBOY_HAT });
+        Assert.True(BottomPanel.Instance.ClosetButton.Node.ActiveSelf);
+        Assert.True(GameStorage.IsCanSave);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_wardrobe_stays_hidden_until_the_chest_tutorial_has_ended(int map)
+    {
+        using var game = TestGame.Start(Saves.OnMap(map).InTutorials());
+
+        Assert.False(BottomPanel.Instance.ClosetButton.Node.ActiveSelf);
+        Assert.Equal(map == 3, Tutorials.ChestsTutorial?.IsRunning == true);
+    }
+
+    public static TheoryData<bool, int, bool> EveryObject()
+    {
+        var cases = new TheoryData<bool, int, bool>();
+        foreach (bool isWardrobe in new[] { false, true })
+        {
+            for (int index = 0; index < (isWardrobe ? 4 : 2); index++)
+            {
+                cases.Add(isWardrobe, index, false);
+                cases.Add(isWardrobe, index, true);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryObject))]
+    public void A_clothes_tutorial_quit_or_killed_at_any_step_is_finished_after_the_restart(bool isWardrobe, int index, bool isKill)
+    {
+        using var game = TestGame.Start(Saves.ArrivedAt(3).InTutorials());
+        var robot = new Robot(game);
+        BaseTutorialManager? Watched() => isWardrobe ? Tutorials.ClosetTutorial : Tutorials.ChestsTutorial;
+        robot.PlayUntil(() => Watched() is { IsRunning: true, ObjectIndex: var at } && at >= index, within: 5 * 60);
+
+        if (isKill)
+            game.Kill();
+        else
+            game.Restart();
+        game.WaitForFarm();
+
+        var again = new Robot(game);
+        var stuck = Record.Exception(() => again.PlayUntil(() => IsWardrobeTaught, within: 5 * 60));
+        Assert.True(stuck == null, $"Stuck on {Tutorials.Running?.ShownObject?.Name}, pointing at {again.Sees<TutorialPointer>().FirstOrDefault()?.Area}");
+        Assert.True(ClosetTutorialManager.IsHatWorn);
+    }
+
+    /// <summary>On the fifth map, past every tutorial but the cloth upgrade, with the cowboy hat on and the first hat in the wardrobe.</summary>
+    private static Save WearingTheHat => Saves.OnMap(5).InTutorials()
+        .WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(ChestsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(ClosetTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(TutorialsController.CLOTH_TUTOR_START, 1)
+        .With(user =>
+        {
+            user.Clothes.ForEach(cloth => cloth.IsEquiped = false);
+            user.NewCloth(ClosetController.HASH_COWBOY_HAT, ECloth.Hats).IsEquiped = true;
+        });
+
+    private static bool IsUpgradeTaught => Preferences.Store.GetString(ClothUpgradeTutorialManager.PP_KEY) == BaseTutorialManager.DONE;
+
+    [Fact]
+    public void On_the_fifth_map_the_worn_hat_grows_by_salvaging_a_spare_one()
+    {
+        using var game = TestGame.Start(WearingTheHat);
+        Assert.True(Tutorials.ClothUpgradeTutorial?.IsRunning);
+        Assert.Equal(2, GameStorage.user.Clothes.Count);
+
+        new Robot(game).PlayUntil(() => IsUpgradeTaught, within: 5 * 60);
+
+        Assert.Equal(ClosetController.HASH_COWBOY_HAT, Assert.Single(GameStorage.user.Clothes).Hash);
+        Assert.True(ClothUpgradeTutorialManager.WornHat?.XP > 0);
+        Assert.True(GameStorage.IsCanSave);
+    }
+
+    [Fact]
+    public void With_no_spare_hat_the_cloth_upgrade_tutorial_brings_one()
+    {
+        using var game = TestGame.Start(WearingTheHat.With(user => user.Clothes.RemoveAll(cloth => cloth.Hash != ClosetController.HASH_COWBOY_HAT)));
+
+        Assert.Equal(2, GameStorage.user.Clothes.Count(cloth => cloth.ClothType == ECloth.Hats));
+        new Robot(game).PlayUntil(() => IsUpgradeTaught, within: 5 * 60);
+    }
+
+    [Fact]
+    public void Before_the_cloth_upgrade_tutorial_the_wear_window_offers_no_upgrade()
+    {
+        using var game = TestGame.Start(WearingTheHat.With(user => user.Map = user.MapsLevel = 3));
+        var closet = ClosetController.Instance;
+        closet.OnShowWearModal(ClosetController.Merged()[0], isShow: true);
+
+        Assert.Null(Tutorials.ClothUpgradeTutorial is { IsRunning: true } ? Tutorials.ClothUpgradeTutorial : null);
+        Assert.False(closet.WearModal.UpgradeButton.Node.ActiveSelf);
+    }
+
+    public static TheoryData<int, bool> EveryUpgradeStep()
+    {
+        var cases = new TheoryData<int, bool>();
+        for (int index = 0; index < 6; index++)
+        {
+            cases.Add(index, false);
+            cases.Add(index, true);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryUpgradeStep))]
+    public void The_cloth_upgrade_tutorial_quit_or_killed_at_any_step_is_finished_after_the_restart(int index, bool isKill)
+    {
+        using var game = TestGame.Start(WearingTheHat);
+        new Robot(game).PlayUntil(() => Tutorials.ClothUpgradeTutorial is { IsRunning: true, ObjectIndex: var at } && at >= index, within: 5 * 60);
+
+        if (isKill)
+            game.Kill();
+        else
+            game.Restart();
+        game.WaitForFarm();
+
+        var again = new Robot(game);
+        var stuck = Record.Exception(() => again.PlayUntil(() => IsUpgradeTaught, within: 5 * 60));
+        Assert.True(stuck == null, $"Stuck on {Tutorials.Running?.ShownObject?.Name}, pointing at {again.Sees<TutorialPointer>().FirstOrDefault()?.Area}");
+        Assert.Equal(ClosetController.HASH_COWBOY_HAT, Assert.Single(GameStorage.user.Clothes).Hash);
+    }
+}
