@@ -4,10 +4,26 @@ using Tillbrook.Desktop.Windowing;
 
 namespace Tillbrook.Desktop.Rendering;
 
+/// <summary>The parts of a drawn frame, in order.</summary>
+public enum FrameStage
+{
+    /// <summary>The models and their shadows, with smooth edges.</summary>
+    World,
+
+    /// <summary>The smooth edges are worked out into the picture that the UI is drawn on.</summary>
+    Resolve,
+    Ui,
+}
+
 /// <summary>Draws the running app: the world with OpenGL, then the UI over it with Skia, on the window's one context.</summary>
 public sealed class Renderer : IDisposable
 {
     private const long SkiaBudgetBytes = 32 << 20;
+
+    /// <summary>Every so many frames, what has not been drawn for as long is let go: ten seconds at sixty frames a second.</summary>
+    private const int FramesPerSweep = 600;
+
+    private static readonly TimeSpan Unused = TimeSpan.FromSeconds(10);
 
     /// <summary>What shows beside the game when the window has another shape.</summary>
     private static readonly Color Surround = Color.Hex(0x2F4A2A);
@@ -19,6 +35,7 @@ public sealed class Renderer : IDisposable
     private readonly Painter _painter;
     private FrameBuffer? _frame;
     private SKSurface? _surface;
+    private int _frames;
 
     /// <summary>Needs an open <see cref="GameWindow"/>.</summary>
     public Renderer()
@@ -34,6 +51,9 @@ public sealed class Renderer : IDisposable
         _painter = new Painter(_photographer);
     }
 
+    /// <summary>For the benchmark, which tells where the time goes: called as each part of a frame has been handed to the driver.</summary>
+    public Action<FrameStage>? StageDone { get; set; }
+
     /// <summary>Draws a frame of the screen's size, out of sight.</summary>
     public void Draw()
     {
@@ -42,14 +62,19 @@ public sealed class Renderer : IDisposable
         frame.Begin((camera?.Background ?? Surround).WithAlpha(1));
         if (camera != null)
             _models.Draw(camera);
+        StageDone?.Invoke(FrameStage.World);
         frame.Resolve();
+        StageDone?.Invoke(FrameStage.Resolve);
 
         _skia.ResetContext();
         _surface ??= SurfaceOn(frame);
         _painter.DrawFrame(_surface.Canvas);
         _skia.Flush();
+        StageDone?.Invoke(FrameStage.Ui);
         _models.EndFrame();
         _photographer.EndFrame();
+        if (++_frames % FramesPerSweep == 0)
+            Sweep();
     }
 
     /// <summary>Shows the frame that was drawn last.</summary>
@@ -79,6 +104,13 @@ public sealed class Renderer : IDisposable
         // Everything on the card goes with the window's context.
         _skia.AbandonContext();
         _skia.Dispose();
+    }
+
+    /// <summary>Skia lets go of textures it has not drawn lately, and the heap gives back what the sweeps freed.</summary>
+    private void Sweep()
+    {
+        _skia.PurgeUnusedResources((long)Unused.TotalMilliseconds);
+        NativeHeap.GiveBack();
     }
 
     private FrameBuffer FrameOfSize(Vector2 size)

@@ -5,10 +5,16 @@ namespace Tillbrook.Engine.Ui;
 /// <summary>Names the pixels of something at one size. <paramref name="Variant"/> tells its looks apart.</summary>
 internal readonly record struct ImageKey(object Source, int Width, int Height, int Variant = 0);
 
-/// <summary>Keeps images for as long as they are drawn; when they take too much memory, those unused for longest go.</summary>
+/// <summary>
+/// Keeps images for as long as they are drawn. Those that have not been drawn for a while go, so that the texts and
+/// pictures of maps and windows left behind do not pile up; when they take too much memory, those unused for longest go.
+/// </summary>
 internal sealed class ImageCache : IDisposable
 {
     private const long BudgetBytes = 24 << 20;
+
+    /// <summary>Ten seconds at sixty frames a second.</summary>
+    private const int UnusedFrames = 600;
 
     private readonly Dictionary<ImageKey, Entry> _entries = [];
     private long _frame;
@@ -39,6 +45,8 @@ internal sealed class ImageCache : IDisposable
     {
         if (_bytes > BudgetBytes)
             DropOldest();
+        if (_frame % UnusedFrames == 0)
+            DropUnused();
         _frame++;
     }
 
@@ -56,10 +64,24 @@ internal sealed class ImageCache : IDisposable
             if (_bytes <= BudgetBytes * 3 / 4 || entry.LastUsed == _frame)
                 return;
 
-            _bytes -= entry.Image.Info.BytesSize;
-            _entries.Remove(key);
-            entry.Image.Dispose();
+            Drop(key, entry);
         }
+    }
+
+    private void DropUnused()
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (_frame - entry.LastUsed >= UnusedFrames)
+                Drop(key, entry);
+        }
+    }
+
+    private void Drop(ImageKey key, Entry entry)
+    {
+        _bytes -= entry.Image.Info.BytesSize;
+        _entries.Remove(key);
+        entry.Image.Dispose();
     }
 
     private sealed class Entry(SKImage image)

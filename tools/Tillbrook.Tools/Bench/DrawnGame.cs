@@ -35,6 +35,44 @@ public sealed class DrawnGame : IDisposable
 
     public long AllocatedBytes { get; private set; }
 
+    /// <summary>
+    /// Plays on for a while, waiting for the driver after each part of every frame, and returns the milliseconds that each
+    /// part took on average. The waits cost time of their own, so this runs apart from the frames that are measured.
+    /// </summary>
+    public IReadOnlyList<(string Part, double Milliseconds)> Profile(double seconds)
+    {
+        var parts = new Dictionary<string, double>();
+        long mark = 0;
+        var tick = Game.Tick;
+        Game.Tick = () =>
+        {
+            mark = Stopwatch.GetTimestamp();
+            Game.App.Tick();
+            Done("game");
+            _renderer.Draw();
+            _renderer.Present(_window);
+            Done("showing");
+        };
+        _renderer.StageDone = stage => Done(stage switch
+        {
+            FrameStage.World => "world",
+            FrameStage.Resolve => "edges",
+            _ => "ui",
+        });
+        int frames = (int)Math.Ceiling(seconds / SixtyFrames.FrameSeconds);
+        Game.Step(frames);
+        (Game.Tick, _renderer.StageDone) = (tick, null);
+        return [.. parts.Select(part => (part.Key, part.Value / frames))];
+
+        void Done(string part)
+        {
+            _gl.Finish();
+            long now = Stopwatch.GetTimestamp();
+            parts[part] = parts.GetValueOrDefault(part) + Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds;
+            mark = now;
+        }
+    }
+
     public void ForgetFrames()
     {
         Milliseconds.Clear();

@@ -10,6 +10,7 @@ public static class FrameBench
     private const double SteadySeconds = 20;
     private const double WindowSeconds = 1;
     private const int EmptyFrames = 300;
+    private const double ProfileSeconds = 5;
 
     public static IEnumerable<Figure> Measure()
     {
@@ -23,10 +24,12 @@ public static class FrameBench
         double kilobytes = drawn.AllocatedBytes / 1024.0 / drawn.Milliseconds.Count;
         int windows = OpenEachWindow(drawn.Game);
         double slow = Percentile(drawn.Milliseconds, 99);
+        var parts = drawn.Profile(ProfileSeconds);
 
         return
         [
-            new("a drawn frame against an empty one", median / empty, "times", 15, Detail: FormattableString.Invariant($"{median:0.0} ms against {empty:0.00} ms")),
+            new("a drawn frame against an empty one", median / empty, "times", 15, Detail: FormattableString.Invariant(
+                $"{median:0.0} ms against {empty:0.00} ms; on average {string.Join(", ", parts.Select(part => $"{part.Part} {part.Milliseconds:0.0}"))}")),
             new("the 99th percentile against the median", slow / median, "times", 3,
                 Detail: FormattableString.Invariant($"{slow:0.0} ms, slowest {drawn.Milliseconds.Max():0} ms, {windows} windows opened")),
             new("managed allocation in steady play", kilobytes, "KB", 2, Detail: "a frame"),
@@ -50,7 +53,7 @@ public static class FrameBench
     }
 
     /// <summary>Taps every button of the main screen, waits, and closes what has opened. Returns how many windows that was.</summary>
-    private static int OpenEachWindow(TestGame game)
+    internal static int OpenEachWindow(TestGame game)
     {
         int opened = 0;
         foreach (var button in game.Active<Button>().Where(button => button.Widget.Canvas is { IsInWorld: false, Order: < Order.Window }).ToList())
