@@ -1,0 +1,137 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+using Tillbrook.Game.Profile;
+using Tillbrook.Tools.Windowed;
+
+namespace Tillbrook.Tools.Crash;
+
+/// <summary>
+/// Kills the real program at random moments of play, now and then in the middle of a purchase or a renovation, and looks
+/// at what it left on the disk and whether it starts again.
+/// </summary>
+public sealed class RealKills(Moves moves, Random dice)
+{
+    /// <summary>The most play that a kill may cost.</summary>
+    public static readonly TimeSpan MostLost = TimeSpan.FromSeconds(30);
+
+    private const int RenovationEvery = 5;
+    private const double LongestPlaySeconds = 8;
+
+    public List<TimeSpan> Lost { get; } = [];
+    public int Renovations { get; private set; }
+
+    public void Run(int rounds)
+    {
+        using var desk = new Desk(Moves.Trader);
+        for (int round = 1; round <= rounds; round++)
+        {
+            bool renovates = round % RenovationEvery == 0;
+            if (renovates)
+                Moves.Renovator.WriteTo(desk.Folder, DateTime.UtcNow);
+            else if (round % RenovationEvery == 2 && round > RenovationEvery)
+                Moves.Trader.WriteTo(desk.Folder, DateTime.UtcNow);
+            Round(desk.Folder, renovates, $"round {round}");
+        }
+
+        File.Delete(Path.Combine(desk.Folder, "game.log"));
+        using var last = new RealGame(desk.Folder);
+        Programs.Await("the game starts after the last kill", () => last.HasLogged("MAX_"));
+        last.Close();
+        Expect("the game quits in good order after all the kills", last.Ended().ExitCode == 0 && !last.HasLogged(" fault: "));
+    }
+
+    private void Round(string folder, bool renovates, string name)
+    {
+        File.Delete(Path.Combine(folder, "game.log"));
+        using var game = new RealGame(folder);
+        Programs.Await($"{name}: the game starts again", () => game.HasLogged("MAX_"));
+        Expect($"{name}: the game started with nothing damaged", Damaged(folder).Length == 0 && !game.HasLogged("cannot be read"));
+
+        var before = game.Store();
+        int map = Map(before);
+        if (renovates)
+        {
+            game.Click(moves.Renovate);
+            game.Click(moves.RenovateYes);
+            Thread.Sleep(TimeSpan.FromSeconds(dice.NextDouble() * 3));
+        }
+        else
+        {
+            Play(game, TimeSpan.FromSeconds(dice.NextDouble() * LongestPlaySeconds));
+        }
+
+        var killedAt = DateTime.UtcNow;
+        var startedAt = game.Process.StartTime.ToUniversalTime();
+        game.Process.Kill();
+        game.Process.WaitForExit();
+
+        var left = game.Store();
+        Expect($"{name}: the store is whole, and every section of the profile is in it", IsWhole(left));
+        Expect($"{name}: no balance is negative", Gold(left) >= 0 && Gems(left) >= 0);
+        var lost = killedAt - (LastOnline(left) ?? startedAt);
+        Lost.Add(lost);
+        Expect($"{name}: the kill cost {lost.TotalSeconds:0.0} s of play", lost <= MostLost);
+        if (renovates)
+        {
+            bool moved = Map(left) != map;
+            Renovations += moved ? 1 : 0;
+            Expect($"{name}: the map and its fields were saved together", moved != Products(left).Overlaps(moves.LeftProducts));
+        }
+    }
+
+    /// <summary>Buys fields and their levels and drags the farm about, until the time is up, and is then killed at once.</summary>
+    private void Play(RealGame game, TimeSpan time)
+    {
+        var end = DateTime.UtcNow + time;
+        while (DateTime.UtcNow < end)
+        {
+            switch (dice.Next(4))
+            {
+                case 0:
+                    game.Click(moves.Marker);
+                    game.Click(moves.Buy);
+                    break;
+                case 1:
+                    game.Click(moves.FieldButton);
+                    game.Hold(moves.LevelUp, Math.Min(dice.NextDouble() * 2, (end - DateTime.UtcNow).TotalSeconds));
+                    break;
+                case 2:
+                    game.Click(moves.ClosePanel);
+                    break;
+                default:
+                    game.Drag(new(120, 500), new(0, dice.Next(-250, 250)));
+                    break;
+            }
+        }
+    }
+
+    private static string[] Damaged(string folder) => Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories);
+
+    private static bool IsWhole(JObject store) => store[ProfileKeys.USER] != null
+        && new[] { ProfileKeys.FIELDS, ProfileKeys.MONEY, ProfileKeys.UPGRADES, ProfileKeys.MAP }.All(key => store[key] != null);
+
+    private static JObject Wallet(JObject store) => JObject.Parse((string)store[ProfileKeys.MONEY]!);
+
+    private static double Gold(JObject store) => (double)Wallet(store)["USD"]!["Value"]!;
+
+    private static double Gems(JObject store) => (double)Wallet(store)["GEMS"]!["Value"]!;
+
+    private static int Map(JObject store) => (int?)store[ProfileKeys.MAP] ?? 0;
+
+    private static HashSet<string> Products(JObject store) =>
+        [.. JArray.Parse((string?)store[ProfileKeys.FIELDS] ?? "[]").Select(field => (string)field["item"]!)];
+
+    /// <summary>Null before the game's first stamp, when all that could be lost is the start-up.</summary>
+    private static DateTime? LastOnline(JObject store) => (string?)store[ProfileKeys.LAST_TIME_ONLINE] is { Length: > 0 } text
+        ? DateTime.ParseExact(text, "u", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal)
+        : null;
+
+    private static void Expect(string what, bool holds)
+    {
+        if (!holds)
+            throw new CrashException(what);
+    }
+}
+
+/// <summary>A promise about the saves that did not hold.</summary>
+public sealed class CrashException(string what) : Exception($"Not so: {what}");
