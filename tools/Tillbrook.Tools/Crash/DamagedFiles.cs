@@ -31,7 +31,7 @@ public static class DamagedFiles
             Kept.AllBut(ProfileKeys.FIELDS)),
         new(Store, "a map that does not exist", Section(ProfileKeys.MAP, new JValue(999)), Kept.AllBut(ProfileKeys.MAP)),
         .. WholeFile(ConfigCache, Kept.ConfigOfBackup),
-        new(ConfigCache, "wrong types", _ => """{"a": [1, 2], "b": {"c": null}, "d": 1e400}""", Kept.Nothing),
+        new(ConfigCache, "a list in place of the object", _ => """["first", "1"]""", Kept.ConfigOfBackup),
         .. WholeFile(Settings, Kept.Nothing),
         new(Settings, "wrong types", _ => """{"RemoteConfigSource": 5, "IsDebug": "yes"}""", Kept.Nothing),
         new(Settings, "absurd numbers", _ => """{"RemoteConfigSource": 1e400}""", Kept.Nothing),

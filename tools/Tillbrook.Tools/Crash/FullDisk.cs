@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Tillbrook.Game.Profile;
 using Tillbrook.Tools.Driving;
 using Tillbrook.Tools.Playing;
@@ -13,6 +15,8 @@ public static class FullDisk
     private const int WriteSteps = 4;
     private const double BrokenSeconds = 20;
     private const double MendedSeconds = 2;
+
+    private static readonly Save Player = Saves.OnMap(2).WithGold(1e6);
 
     /// <summary>Returns the number of cases tried.</summary>
     public static int Run(int seed)
@@ -30,7 +34,7 @@ public static class FullDisk
     private static void One(int seed, int steps, bool isReadOnly, string name)
     {
         var disk = new FailingDisk { IsReadOnly = isReadOnly };
-        using var game = TestGame.Start(Moves.Trader, new TestOptions { Seed = seed, Disk = disk });
+        using var game = TestGame.Start(Player, new TestOptions { Seed = seed, Disk = disk });
         var robot = new Robot(game);
         int levelsBefore = Levels();
         disk.StepsLeft = steps;
@@ -38,7 +42,7 @@ public static class FullDisk
             robot.TakeTurn();
 
         var notice = game.Screen<SaveTroubleNotice>();
-        Expect($"{name}: the game went on", Levels() > levelsBefore);
+        Expect($"{name}: the game went on from {levelsBefore} to {Levels()} levels", Levels() > levelsBefore);
         Expect($"{name}: the player was told once", notice.Trouble == SaveTrouble.CannotWrite && game.App.Saves.Troubles.Count == 0);
         Expect($"{name}: the log says so once", game.Log.Count("cannot be saved") == 1);
 
@@ -60,9 +64,11 @@ public static class FullDisk
 
     private static string Stored() => string.Join('\n', Sections.Select(key => Preferences.Store.GetString(key)));
 
+    /// <summary>Between the two renames of a write only the backup is there, and the game would read that.</summary>
     private static string OnDisk(TestGame game)
     {
-        var disk = game.OnDisk();
+        string path = File.Exists(game.PreferencesPath) ? game.PreferencesPath : game.PreferencesPath + ".bak";
+        var disk = JsonConvert.DeserializeObject<JObject>(File.ReadAllText(path), new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })!;
         return string.Join('\n', Sections.Select(key => (string?)disk[key] ?? ""));
     }
 
