@@ -16,6 +16,7 @@ public static class MonkeyCommand
 {
     private const int TapsBetweenLooks = 100;
     private const int MostTurnsToCalmDown = 40;
+    private const double WaitSeconds = 1;
 
     private static readonly Save Player = Saves.OnMap(2).WithGold(1e6).WithGems(500);
 
@@ -58,13 +59,16 @@ public static class MonkeyCommand
         game.RunUntil(() => LocationController.Existing is { IsBuilt: true }, within: 120);
         var robot = new Robot(game);
         IHabit[] calming = [new CloseWindows(), new CloseFieldPanels()];
-        for (int turn = 0; turn < MostTurnsToCalmDown && calming.Any(habit => habit.Act(robot)); turn++)
+        var button = BottomPanel.Instance.UpgradeButton;
+        for (int turn = 0; turn < MostTurnsToCalmDown && !game.CanTap(button); turn++)
         {
+            // Nothing to close is an interlude, or a move, that plays to its end.
+            if (!calming.Any(habit => habit.Act(robot)))
+                game.Run(WaitSeconds);
         }
 
         var upgrades = UpgradesController.Instance.Modal;
-        if (!robot.Tap(BottomPanel.Instance.UpgradeButton))
-            throw new InvalidOperationException("The upgrades button cannot be tapped.");
+        game.Tap(button);
         game.RunUntil(() => upgrades.IsShown, within: 5);
         robot.Tap(upgrades.CloseButton);
         game.RunUntil(() => !upgrades.IsShown, within: 5);
