@@ -10,10 +10,10 @@ namespace Tillbrook.Tools.Crash;
 /// <summary>Where to click in the real window to trade and to renovate, learnt by playing the same moves without a window.</summary>
 public sealed record Moves(Vector2 Marker, Vector2 Buy, Vector2 FieldButton, Vector2 LevelUp, Vector2 ClosePanel, Vector2 Renovate, Vector2 RenovateYes)
 {
-    public const int RenovatedMap = 1;
+    public const int RenovatedMap = 2;
 
-    /// <summary>A newcomer who can afford a great deal.</summary>
-    public static readonly Save Trader = Saves.ArrivedAt(RenovatedMap).WithGold(1e9);
+    /// <summary>A player past the first lessons, who owns one field and can afford a great deal.</summary>
+    public static readonly Save Trader = Saves.OnMap(RenovatedMap).WithGold(1e9);
 
     /// <summary>One who has done all there is on the map, and can move on.</summary>
     public static readonly Save Renovator = Saves.Maxed(RenovatedMap).WithGold(1e12);

@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Startup;
 using Tillbrook.Tools.Windowed;
 
 namespace Tillbrook.Tools.Crash;
@@ -16,9 +18,16 @@ public sealed class RealKills(Moves moves, Random dice)
 
     private const int RenovationEvery = 5;
     private const double LongestPlaySeconds = 8;
+    private const double LongestRenovationSeconds = 4;
+
+    /// <summary>Long enough for a window to pop in on a busy machine.</summary>
+    private const double ModalSeconds = 1.5;
 
     public List<TimeSpan> Lost { get; } = [];
     public int Renovations { get; private set; }
+
+    /// <summary>The rounds in which the game was killed after a purchase that reached the disk.</summary>
+    public int Purchases { get; private set; }
 
     public void Run(int rounds)
     {
@@ -36,6 +45,12 @@ public sealed class RealKills(Moves moves, Random dice)
         File.Delete(Path.Combine(desk.Folder, "game.log"));
         using var last = new RealGame(desk.Folder);
         Programs.Await("the game starts after the last kill", () => last.HasLogged("MAX_"));
+        using (var second = Process.Start(RealGame.Command("--data-dir", desk.Folder))!)
+        {
+            var (exitCode, console) = RealGame.Ended(second);
+            Expect($"a second copy says so and exits: {console}", exitCode == 1 && console.Contains("already running", StringComparison.Ordinal));
+        }
+
         last.Close();
         Expect("the game quits in good order after all the kills", last.Ended().ExitCode == 0 && !last.HasLogged(" fault: "));
     }
@@ -44,16 +59,19 @@ public sealed class RealKills(Moves moves, Random dice)
     {
         File.Delete(Path.Combine(folder, "game.log"));
         using var game = new RealGame(folder);
-        Programs.Await($"{name}: the game starts again", () => game.HasLogged("MAX_"));
+        Programs.Await($"{name}: the game starts again", () => game.HasLogged(LoadingFade.GoneLine));
         Expect($"{name}: the game started with nothing damaged", Damaged(folder).Length == 0 && !game.HasLogged("cannot be read"));
 
+        // The click that gives the window the focus would not reach the game.
+        game.Restore();
         var before = game.Store();
         int map = Map(before);
         if (renovates)
         {
             game.Click(moves.Renovate);
+            Thread.Sleep(TimeSpan.FromSeconds(ModalSeconds));
             game.Click(moves.RenovateYes);
-            Thread.Sleep(TimeSpan.FromSeconds(dice.NextDouble() * 3));
+            Thread.Sleep(TimeSpan.FromSeconds(dice.NextDouble() * LongestRenovationSeconds));
         }
         else
         {
@@ -71,6 +89,8 @@ public sealed class RealKills(Moves moves, Random dice)
         var lost = killedAt - (LastOnline(left) ?? startedAt);
         Lost.Add(lost);
         Expect($"{name}: the kill cost {lost.TotalSeconds:0.0} s of play", lost <= MostLost);
+        if (!renovates && Levels(left) > Levels(before))
+            Purchases++;
         if (renovates)
         {
             bool moved = Map(left) != map;
@@ -85,17 +105,19 @@ public sealed class RealKills(Moves moves, Random dice)
         var end = DateTime.UtcNow + time;
         while (DateTime.UtcNow < end)
         {
-            switch (dice.Next(4))
+            switch (dice.Next(5))
             {
                 case 0:
                     game.Click(moves.Marker);
+                    Thread.Sleep(TimeSpan.FromSeconds(ModalSeconds));
                     game.Click(moves.Buy);
                     break;
-                case 1:
+                case 1 or 2:
                     game.Click(moves.FieldButton);
-                    game.Hold(moves.LevelUp, Math.Min(dice.NextDouble() * 2, (end - DateTime.UtcNow).TotalSeconds));
+                    Thread.Sleep(TimeSpan.FromSeconds(ModalSeconds));
+                    game.Hold(moves.LevelUp, Math.Clamp((end - DateTime.UtcNow).TotalSeconds, 0, dice.NextDouble() * 2));
                     break;
-                case 2:
+                case 3:
                     game.Click(moves.ClosePanel);
                     break;
                 default:
@@ -122,6 +144,8 @@ public sealed class RealKills(Moves moves, Random dice)
         [.. JArray.Parse((string?)store[ProfileKeys.FIELDS] ?? "[]").Select(field => (string)field["item"]!)];
 
     /// <summary>Null before the game's first stamp, when all that could be lost is the start-up.</summary>
+    private static int Levels(JObject store) => JArray.Parse((string?)store[ProfileKeys.FIELDS] ?? "[]").Sum(field => (int?)field["lvl"] ?? 0);
+
     private static DateTime? LastOnline(JObject store) => (string?)store[ProfileKeys.LAST_TIME_ONLINE] is { Length: > 0 } text
         ? DateTime.ParseExact(text, "u", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal)
         : null;
