@@ -18,7 +18,11 @@ public sealed class RealKills(Moves moves, Random dice)
 
     private const int RenovationEvery = 5;
     private const double LongestPlaySeconds = 8;
-    private const double LongestRenovationSeconds = 4;
+    private const double LongestRenovationSeconds = 8;
+
+    /// <summary>Now and then a round outlasts a checkpoint, or nearly, so that the kill may find the most to lose.</summary>
+    private const int LongRoundEvery = 10;
+    private const double LongRoundSeconds = 25;
 
     /// <summary>Long enough for a window to pop in on a busy machine.</summary>
     private const double ModalSeconds = 1.5;
@@ -39,12 +43,12 @@ public sealed class RealKills(Moves moves, Random dice)
                 Moves.Renovator.WriteTo(desk.Folder, DateTime.UtcNow);
             else if (round % RenovationEvery == 2 && round > RenovationEvery)
                 Moves.Trader.WriteTo(desk.Folder, DateTime.UtcNow);
-            Round(desk.Folder, renovates, $"round {round}");
+            Round(desk.Folder, renovates, round % LongRoundEvery == 3, $"round {round}");
         }
 
         File.Delete(Path.Combine(desk.Folder, "game.log"));
         using var last = new RealGame(desk.Folder);
-        Programs.Await("the game starts after the last kill", () => last.HasLogged("MAX_"));
+        Programs.Await("the game starts after the last kill", () => last.HasLogged(LoadingFade.GoneLine));
         using (var second = Process.Start(RealGame.Command("--data-dir", desk.Folder))!)
         {
             var (exitCode, console) = RealGame.Ended(second);
@@ -55,7 +59,7 @@ public sealed class RealKills(Moves moves, Random dice)
         Expect("the game quits in good order after all the kills", last.Ended().ExitCode == 0 && !last.HasLogged(" fault: "));
     }
 
-    private void Round(string folder, bool renovates, string name)
+    private void Round(string folder, bool renovates, bool isLong, string name)
     {
         File.Delete(Path.Combine(folder, "game.log"));
         using var game = new RealGame(folder);
@@ -75,7 +79,7 @@ public sealed class RealKills(Moves moves, Random dice)
         }
         else
         {
-            Play(game, TimeSpan.FromSeconds(dice.NextDouble() * LongestPlaySeconds));
+            Play(game, TimeSpan.FromSeconds((isLong ? LongRoundSeconds : 0) + dice.NextDouble() * LongestPlaySeconds));
         }
 
         var killedAt = DateTime.UtcNow;

@@ -12,6 +12,9 @@ public sealed class Monkey(TestGame game, Random dice)
     public int Restarts { get; private set; }
     public int Pauses { get; private set; }
 
+    /// <summary>The names of the buttons it has tapped, which tell how far into the windows it got.</summary>
+    public HashSet<string> Buttons { get; } = [];
+
     /// <summary>The last few things done, for a report.</summary>
     public IEnumerable<string> Recent => _recent;
 
@@ -71,6 +74,7 @@ public sealed class Monkey(TestGame game, Random dice)
 
         var button = buttons[dice.Next(buttons.Count)];
         Remember($"tap {button.Node}");
+        Buttons.Add(button.Node.ToString());
         game.Tap(button);
         game.Run(dice.NextDouble() * 0.5);
     }

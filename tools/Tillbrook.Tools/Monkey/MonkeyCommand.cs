@@ -49,7 +49,7 @@ public static class MonkeyCommand
             }
         }
 
-        Console.WriteLine($"monkey: {taps} taps, {monkey.Restarts} restarts and {monkey.Pauses} pauses, and the game still plays");
+        Console.WriteLine($"monkey: {taps} taps on {monkey.Buttons.Count} different buttons and elsewhere, {monkey.Restarts} restarts and {monkey.Pauses} pauses, and the game still plays");
         return true;
     }
 
