@@ -16,6 +16,9 @@ public sealed class RealKills(Moves moves, Random dice)
     /// <summary>The most play that a kill may cost.</summary>
     public static readonly TimeSpan MostLost = TimeSpan.FromSeconds(30);
 
+    /// <summary>The stamp drops the fraction of its second, so a loss read from it may seem up to so much longer.</summary>
+    private static readonly TimeSpan StampResolution = TimeSpan.FromSeconds(1);
+
     private const int RenovationEvery = 5;
     private const double LongestPlaySeconds = 8;
     private const double LongestRenovationSeconds = 8;
@@ -92,7 +95,7 @@ public sealed class RealKills(Moves moves, Random dice)
         Expect($"{name}: no balance is negative", Gold(left) >= 0 && Gems(left) >= 0);
         var lost = killedAt - (LastOnline(left) ?? startedAt);
         Lost.Add(lost);
-        Expect($"{name}: the kill cost {lost.TotalSeconds:0.0} s of play", lost <= MostLost);
+        Expect($"{name}: the kill cost {lost.TotalSeconds:0.0} s of play", lost <= MostLost + StampResolution);
         if (!renovates && Levels(left) > Levels(before))
             Purchases++;
         if (renovates)
