@@ -1,6 +1,8 @@
 using Tillbrook.Tools;
 using Tillbrook.Tools.Bench;
+using Tillbrook.Tools.Crash;
 using Tillbrook.Tools.Economy;
+using Tillbrook.Tools.Monkey;
 using Tillbrook.Tools.Playing;
 using Tillbrook.Tools.Shots;
 using Tillbrook.Tools.Windowed;
@@ -10,8 +12,10 @@ using Tillbrook.Tools.Soaking;
 var commands = new SortedDictionary<string, Func<Arguments, bool>>
 {
     ["bench"] = BenchCommand.Run,
+    ["crash"] = CrashCommand.Run,
     ["economy"] = EconomyCommand.Run,
     ["journey"] = JourneyCommand.Run,
+    ["monkey"] = MonkeyCommand.Run,
     ["shots"] = ShotsCommand.Run,
     ["window"] = WindowCommand.Run,
     ["soak"] = SoakCommand.Run,

@@ -4,8 +4,11 @@ namespace Tillbrook.Game.Profile;
 // end of one frame. A frame never ends in the middle of a trade, so no checkpoint holds half of one.
 public sealed partial class GameStorage
 {
-    /// <summary>The store needs up to a second more to reach the disk, and a kill may cost no more than thirty.</summary>
-    private const double SecondsBetweenCheckpoints = 29;
+    /// <summary>
+    /// The store needs up to a second more to reach the disk, a slow frame and the write itself some more, and a kill may
+    /// cost no more than thirty.
+    /// </summary>
+    private const double SecondsBetweenCheckpoints = 28;
 
     private double _nextCheckpoint = Time.Real + SecondsBetweenCheckpoints;
     private bool _isSaveAsked;

@@ -16,7 +16,7 @@ internal static class ProfileReader
     public static void Read(UserData user)
     {
         user.Fields = ReadFields();
-        user.Money = ReadRecord<GameCurrency>(ProfileKeys.MONEY);
+        user.Money = ReadMoney();
         user.Settings = ReadRecord<SettingsData>(ProfileKeys.SETTINGS);
         user.LastTimeOnline = ReadLastTimeOnline();
         user.Upgrades = ReadList<UpgradeData>(ProfileKeys.UPGRADES) ?? [];
@@ -54,6 +54,24 @@ internal static class ProfileReader
             Log.Info("CLOTHES LoadDefaultClothes");
         Log.Info($"Cloth End LoadClothes Count {clothes?.Count ?? 0}");
         return clothes ?? [];
+    }
+
+    /// <summary>A balance below nothing or beyond every number was never earned: it starts again as a new profile's does.</summary>
+    private static GameCurrency ReadMoney()
+    {
+        var money = ReadRecord<GameCurrency>(ProfileKeys.MONEY);
+        var fresh = new GameCurrency();
+        bool isSound = true;
+        foreach (var (balance, start) in new[] { (money.USD, fresh.USD), (money.GEMS, fresh.GEMS) })
+        {
+            if (double.IsFinite(balance.Value) && balance.Value >= 0)
+                continue;
+
+            balance.Value = start.Value;
+            isSound = false;
+        }
+
+        return isSound ? money : Unusable(ProfileKeys.MONEY, money);
     }
 
     private static string ReadLastTimeOnline()

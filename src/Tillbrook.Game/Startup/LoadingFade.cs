@@ -6,6 +6,9 @@ public sealed class LoadingFade(ClipPlayer animation) : SingleComponent<LoadingF
 {
     public const string FADE_DESTROY_PANEL = "FadeDestroyPanel";
 
+    /// <summary>Logged when the farm comes into view, for tools that play the real program.</summary>
+    public const string GoneLine = "The loading picture has gone.";
+
     private const float FadeDelay = 1;
     private const float LookAgainDelay = 1.5f;
 
@@ -18,4 +21,6 @@ public sealed class LoadingFade(ClipPlayer animation) : SingleComponent<LoadingF
     }
 
     protected override void Awake() => Node.KeepAcrossScenes();
+
+    protected override void OnDestroy() => Log.Info(GoneLine);
 }

@@ -44,6 +44,8 @@ public class ProfileLoadingTests
     [InlineData(ProfileKeys.FIELDS, "[null]")]
     [InlineData(ProfileKeys.MONEY, """{"USD":{"Value":12""")]
     [InlineData(ProfileKeys.MONEY, """{"USD":{"Value":"lots"},"GEMS":{"Value":40}}""")]
+    [InlineData(ProfileKeys.MONEY, """{"USD":{"Value":-1e300},"GEMS":{"Value":40}}""")]
+    [InlineData(ProfileKeys.MONEY, """{"USD":{"Value":12},"GEMS":{"Value":1e400}}""")]
     [InlineData(ProfileKeys.SETTINGS, "[]")]
     [InlineData(ProfileKeys.LAST_TIME_ONLINE, "yesterday")]
     [InlineData(ProfileKeys.UPGRADES, """[{"lvl":1,"Type":0},{"lvl""")]
@@ -60,6 +62,7 @@ public class ProfileLoadingTests
         game.Restart();
 
         Assert.Equal((1, 2, 6), (GameStorage.user.MapsLevel, GameStorage.user.Vaults.Single().lvl, GameStorage.user.Chests.Single().ItemsCount));
+        Assert.True(GameStorage.user.Money is { USD.Value: >= 0 and < double.PositiveInfinity, GEMS.Value: >= 0 and < double.PositiveInfinity });
         Assert.Contains(JSON.ConvertToString(damage), File.ReadAllText(Assert.Single(game.DamagedFiles())), StringComparison.Ordinal);
     }
 

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 
@@ -42,6 +43,19 @@ public class SavingTests
         Assert.Equal(7, (int?)game.OnDisk()[FeatureKey]);
         game.Kill();
         Assert.Equal(777, Wallet.USD.Value);
+    }
+
+    [Fact]
+    public void Gold_earned_just_after_a_checkpoint_is_on_the_disk_within_half_a_minute_even_at_a_few_frames_a_second()
+    {
+        using var game = TestGame.Start(Saves.ArrivedAt(2), new TestOptions { FrameSeconds = 0.4 });
+        string stamp = Preferences.Store.GetString(ProfileKeys.LAST_TIME_ONLINE);
+        game.RunUntil(() => Preferences.Store.GetString(ProfileKeys.LAST_TIME_ONLINE) != stamp);
+        Wallet.USD.Value = 777;
+
+        game.Run(30);
+
+        Assert.Equal(777, (double)JObject.Parse((string)game.OnDisk()[ProfileKeys.MONEY]!)["USD"]!["Value"]!);
     }
 
     [Fact]

@@ -1,9 +1,12 @@
-namespace Tillbrook.Tests.Engine.Storage;
+namespace Tillbrook.Tools.Driving;
 
 /// <summary>A disk that does only so many more steps. A write that it refuses leaves half its bytes behind.</summary>
 public sealed class FailingDisk : UnsyncedDisk
 {
     public int StepsLeft { get; set; } = int.MaxValue;
+
+    /// <summary>Set it for a disk that refuses as a read-only one does, instead of as a full one.</summary>
+    public bool IsReadOnly { get; set; }
 
     /// <summary>The steps done, each with the name of the file that it made.</summary>
     public List<string> Done { get; } = [];
@@ -33,7 +36,7 @@ public sealed class FailingDisk : UnsyncedDisk
     private void Take(string step, string file)
     {
         if (StepsLeft == 0)
-            throw new IOException("No space left on device.");
+            throw IsReadOnly ? new UnauthorizedAccessException("Read-only file system.") : new IOException("No space left on device.");
 
         StepsLeft--;
         Done.Add($"{step} {Path.GetFileName(file)}");

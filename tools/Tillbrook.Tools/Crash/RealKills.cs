@@ -1,0 +1,168 @@
+using System.Diagnostics;
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+using Tillbrook.Game.Profile;
+using Tillbrook.Game.Startup;
+using Tillbrook.Tools.Windowed;
+
+namespace Tillbrook.Tools.Crash;
+
+/// <summary>
+/// Kills the real program at random moments of play, now and then in the middle of a purchase or a renovation, and looks
+/// at what it left on the disk and whether it starts again.
+/// </summary>
+public sealed class RealKills(Moves moves, Random dice)
+{
+    /// <summary>The most play that a kill may cost.</summary>
+    public static readonly TimeSpan MostLost = TimeSpan.FromSeconds(30);
+
+    /// <summary>The stamp drops the fraction of its second, so a loss read from it may seem up to so much longer.</summary>
+    private static readonly TimeSpan StampResolution = TimeSpan.FromSeconds(1);
+
+    private const int RenovationEvery = 5;
+    private const double LongestPlaySeconds = 8;
+    private const double LongestRenovationSeconds = 8;
+
+    /// <summary>Now and then a round outlasts a checkpoint, or nearly, so that the kill may find the most to lose.</summary>
+    private const int LongRoundEvery = 10;
+    private const double LongRoundSeconds = 25;
+
+    /// <summary>Long enough for a window to pop in on a busy machine.</summary>
+    private const double ModalSeconds = 1.5;
+
+    public List<TimeSpan> Lost { get; } = [];
+    public int Renovations { get; private set; }
+
+    /// <summary>The rounds in which the game was killed after a purchase that reached the disk.</summary>
+    public int Purchases { get; private set; }
+
+    public void Run(int rounds)
+    {
+        using var desk = new Desk(Moves.Trader);
+        for (int round = 1; round <= rounds; round++)
+        {
+            bool renovates = round % RenovationEvery == 0;
+            if (renovates)
+                Moves.Renovator.WriteTo(desk.Folder, DateTime.UtcNow);
+            else if (round % RenovationEvery == 2 && round > RenovationEvery)
+                Moves.Trader.WriteTo(desk.Folder, DateTime.UtcNow);
+            Round(desk.Folder, renovates, round % LongRoundEvery == 3, $"round {round}");
+        }
+
+        File.Delete(Path.Combine(desk.Folder, "game.log"));
+        using var last = new RealGame(desk.Folder);
+        Programs.Await("the game starts after the last kill", () => last.HasLogged(LoadingFade.GoneLine));
+        using (var second = Process.Start(RealGame.Command("--data-dir", desk.Folder))!)
+        {
+            var (exitCode, console) = RealGame.Ended(second);
+            Expect($"a second copy says so and exits: {console}", exitCode == 1 && console.Contains("already running", StringComparison.Ordinal));
+        }
+
+        last.Close();
+        Expect("the game quits in good order after all the kills", last.Ended().ExitCode == 0 && !last.HasLogged(" fault: "));
+    }
+
+    private void Round(string folder, bool renovates, bool isLong, string name)
+    {
+        File.Delete(Path.Combine(folder, "game.log"));
+        using var game = new RealGame(folder);
+        Programs.Await($"{name}: the game starts again", () => game.HasLogged(LoadingFade.GoneLine));
+        Expect($"{name}: the game started with nothing damaged", Damaged(folder).Length == 0 && !game.HasLogged("cannot be read"));
+
+        // The click that gives the window the focus would not reach the game.
+        game.Restore();
+        var before = game.Store();
+        int map = Map(before);
+        if (renovates)
+        {
+            game.Click(moves.Renovate);
+            Thread.Sleep(TimeSpan.FromSeconds(ModalSeconds));
+            game.Click(moves.RenovateYes);
+            Thread.Sleep(TimeSpan.FromSeconds(dice.NextDouble() * LongestRenovationSeconds));
+        }
+        else
+        {
+            Play(game, TimeSpan.FromSeconds((isLong ? LongRoundSeconds : 0) + dice.NextDouble() * LongestPlaySeconds));
+        }
+
+        var killedAt = DateTime.UtcNow;
+        var startedAt = game.Process.StartTime.ToUniversalTime();
+        game.Process.Kill();
+        game.Process.WaitForExit();
+
+        var left = game.Store();
+        Expect($"{name}: the store is whole, and every section of the profile is in it", IsWhole(left));
+        Expect($"{name}: no balance is negative", Gold(left) >= 0 && Gems(left) >= 0);
+        var lost = killedAt - (LastOnline(left) ?? startedAt);
+        Lost.Add(lost);
+        Expect($"{name}: the kill cost {lost.TotalSeconds:0.0} s of play", lost <= MostLost + StampResolution);
+        if (!renovates && Levels(left) > Levels(before))
+            Purchases++;
+        if (renovates)
+        {
+            bool moved = Map(left) != map;
+            Renovations += moved ? 1 : 0;
+            Expect($"{name}: the map and its fields were saved together", moved != Products(left).Overlaps(moves.LeftProducts));
+        }
+    }
+
+    /// <summary>Buys fields and their levels and drags the farm about, until the time is up, and is then killed at once.</summary>
+    private void Play(RealGame game, TimeSpan time)
+    {
+        var end = DateTime.UtcNow + time;
+        while (DateTime.UtcNow < end)
+        {
+            switch (dice.Next(5))
+            {
+                case 0:
+                    game.Click(moves.Marker);
+                    Thread.Sleep(TimeSpan.FromSeconds(ModalSeconds));
+                    game.Click(moves.Buy);
+                    break;
+                case 1 or 2:
+                    game.Click(moves.FieldButton);
+                    Thread.Sleep(TimeSpan.FromSeconds(ModalSeconds));
+                    game.Hold(moves.LevelUp, Math.Clamp((end - DateTime.UtcNow).TotalSeconds, 0, dice.NextDouble() * 2));
+                    break;
+                case 3:
+                    game.Click(moves.ClosePanel);
+                    break;
+                default:
+                    game.Drag(new(120, 500), new(0, dice.Next(-250, 250)));
+                    break;
+            }
+        }
+    }
+
+    private static string[] Damaged(string folder) => Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories);
+
+    private static bool IsWhole(JObject store) => store[ProfileKeys.USER] != null
+        && new[] { ProfileKeys.FIELDS, ProfileKeys.MONEY, ProfileKeys.UPGRADES, ProfileKeys.MAP }.All(key => store[key] != null);
+
+    private static JObject Wallet(JObject store) => JObject.Parse((string)store[ProfileKeys.MONEY]!);
+
+    private static double Gold(JObject store) => (double)Wallet(store)["USD"]!["Value"]!;
+
+    private static double Gems(JObject store) => (double)Wallet(store)["GEMS"]!["Value"]!;
+
+    private static int Map(JObject store) => (int?)store[ProfileKeys.MAP] ?? 0;
+
+    private static HashSet<string> Products(JObject store) =>
+        [.. JArray.Parse((string?)store[ProfileKeys.FIELDS] ?? "[]").Select(field => (string)field["item"]!)];
+
+    /// <summary>Null before the game's first stamp, when all that could be lost is the start-up.</summary>
+    private static int Levels(JObject store) => JArray.Parse((string?)store[ProfileKeys.FIELDS] ?? "[]").Sum(field => (int?)field["lvl"] ?? 0);
+
+    private static DateTime? LastOnline(JObject store) => (string?)store[ProfileKeys.LAST_TIME_ONLINE] is { Length: > 0 } text
+        ? DateTime.ParseExact(text, "u", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal)
+        : null;
+
+    private static void Expect(string what, bool holds)
+    {
+        if (!holds)
+            throw new CrashException(what);
+    }
+}
+
+/// <summary>A promise about the saves that did not hold.</summary>
+public sealed class CrashException(string what) : Exception($"Not so: {what}");
