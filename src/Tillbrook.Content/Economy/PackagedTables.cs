@@ -13,6 +13,9 @@ public static class PackagedTables
     public const string Texts = "texts.json";
     public const string VaultTexts = "vault-texts.json";
 
+    /// <summary>The live events' schedule and contents.</summary>
+    public const string EventConfig = "gameConfig.json";
+
     private static readonly ConcurrentDictionary<string, Lazy<object>> Parsed = new();
 
     public static string Locations(ELocState state) => $"locations-{(int)state + 1}.json";
