@@ -20,6 +20,7 @@ public sealed class UserAccountState
 
     public CurrencyBank CurrencyBank { get; set; } = UserAccountStateInitializer.GetInitialCurrencyBank();
 
+    [Newtonsoft.Json.JsonIgnore]
     public bool IsValid => Id > 0;
 
     public static UserAccountState GetInitial() => new()
