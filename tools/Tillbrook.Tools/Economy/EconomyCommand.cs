@@ -43,6 +43,7 @@ public static class EconomyCommand
             [PackagedTables.GameConfig] = config.GameConfig(maps),
             [PackagedTables.Texts] = texts.Keys(),
             [PackagedTables.VaultTexts] = texts.Vaults(),
+            [PackagedTables.EventConfig] = new EventTables(balance).Config(),
         };
         foreach (var state in Enum.GetValues<ELocState>())
         {
