@@ -23,13 +23,14 @@ public sealed class SceneContext(SystemsInstaller systemsInstaller) : SingleComp
     public void Initialize() => systemsInstaller.Initialize();
 }
 
-/// <summary>Holds the scheduler for as long as the event scene is loaded.</summary>
+/// <summary>Holds the scheduler. Its node outlives the scene, which may load before the farm's first scene is replaced.</summary>
 public sealed class SystemsInstaller : Component
 {
     public EventScheduler? EventScheduler { get; private set; }
 
     public void Initialize()
     {
+        Node.KeepAcrossScenes();
         EventScheduler?.Dispose();
         EventScheduler = new EventScheduler(ProjectContext.I.UserContainer, ProjectContext.I.Logger);
         EventScheduler.Initialize();

@@ -2,6 +2,7 @@ using Tillbrook.Game.Events;
 using Tillbrook.Game.Events.Loading;
 using Tillbrook.Game.Events.State;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Services.Consent;
 
 namespace Tillbrook.Tests.Events;
 
@@ -24,6 +25,24 @@ public sealed class EventLayerTests
         Assert.False(game.Shows<LoadingCurtain>());
         Assert.NotNull(ProjectContext.I.UserContainer.Configuration);
         Assert.True(File.Exists(LocalUserStateCommunicator.Path));
+    }
+
+    [Fact]
+    public void Events_that_load_while_the_consent_dialog_waits_outlive_the_move_to_the_farm()
+    {
+        using var game = TestGame.Start(Saves.OnMap(2), new TestOptions
+        {
+            Device = new() { IsInternetReachable = true },
+            WaitsForFarm = false,
+        });
+        game.RunUntil(() => SceneContext.I != null, within: 12);
+        Assert.True(game.Shows<ConsentDialog>());
+
+        game.WaitForFarm();
+        game.Run(1);
+
+        Assert.NotNull(SceneContext.I);
+        Assert.NotNull(game.App.Scenes.FindAll<SystemsInstaller>().Single().EventScheduler);
     }
 
     [Fact]
