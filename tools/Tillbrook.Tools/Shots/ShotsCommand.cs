@@ -7,6 +7,7 @@ public static class ShotsCommand
     private static readonly (string Name, Action<Studio> Take)[] Sets =
     [
         ("cars", ModelShots.Cars),
+        ("events", EventShots.Take),
         ("field", FieldShots.Take),
         ("kit", KitShots.Take),
         .. MapShots.Sets,
