@@ -100,6 +100,27 @@ public sealed class SchedulerTests
         game.Dispose();
     }
 
+    [Fact]
+    public void A_pass_that_finds_an_ended_entry_still_running_replaces_it_for_good()
+    {
+        var ahead = TimeSpan.FromMinutes(5);
+        TestGame? game = null;
+        using var server = new LoopbackServer(_ =>
+            new Reply(Date: (game?.Time.UtcNow ?? Now).Add(ahead).ToString("R", CultureInfo.InvariantCulture)));
+        game = Start(Saves.Maxed(2).WithGold(Fortune), Marked(EventDocuments.Entry(7, Now.AddDays(-1), Now.AddMinutes(10))), timeHost: server.Host);
+        game.RunUntil(() => Current?.Id == 7, within: 10);
+        game.RunUntil(() => game.Time.UtcNow + ahead > Now.AddMinutes(11), within: TimeSpan.FromMinutes(12).TotalSeconds);
+
+        game.Renovate();
+        game.RunUntil(() => Current?.Id == 0, within: 10);
+        var (running, current) = (Scheduler(game).RunningStrategy, Current);
+        game.Run(TimeSpan.FromMinutes(10).TotalSeconds);
+
+        Assert.Same(current, Current);
+        Assert.Same(running, Scheduler(game).RunningStrategy);
+        game.Dispose();
+    }
+
     private static string StatePath(TestGame game) =>
         Path.Combine(game.Folder, LocalUserStateCommunicator.SAVE_FOLDER, LocalUserStateCommunicator.FILE_NAME);
 

@@ -51,6 +51,23 @@ public sealed class StateFileTests
         Assert.Equal(4, Loaded(game).Amount);
     }
 
+    [Fact]
+    public void Requests_that_may_wait_are_saved_once_three_seconds_after_the_last()
+    {
+        using var game = Start();
+        var requests = ProjectContext.I.UserContainer.SaveGameRequested;
+        Orbs.Add(1);
+        requests.Raise(true);
+        game.Run(2);
+        Orbs.Add(1);
+        requests.Raise(true);
+
+        game.Run(2.8);
+        Assert.Equal(0, Written(game));
+        game.Run(0.4);
+        Assert.Equal(2, Written(game));
+    }
+
     [Theory]
     [InlineData("{\"Version\":\"3.0.0\",\"Id\":5,\"CurrencyBank\":{\"Cells\":[")]
     [InlineData("[]")]
@@ -119,6 +136,9 @@ public sealed class StateFileTests
     [InlineData("3.x", "3.0", 0)]
     public void Versions_compare_part_by_part(string a, string b, int sign) =>
         Assert.Equal(sign, Math.Sign(StateMigrationManager.CompareVersions(a, b)));
+
+    private static int Written(TestGame game) =>
+        (int)JObject.Parse(File.ReadAllText(PathIn(game)))["CurrencyBank"]!["Cells"]![0]!["Amount"]!;
 
     private static string PathIn(TestGame game) =>
         Path.Combine(game.Folder, LocalUserStateCommunicator.SAVE_FOLDER, LocalUserStateCommunicator.FILE_NAME);

@@ -2,18 +2,6 @@ using Tillbrook.Game.Core.Assets;
 
 namespace Tillbrook.Game.Events.Loading;
 
-public enum LoadingCurtainType
-{
-    /// <summary>The splash with the step's description; it fades out at the end.</summary>
-    Simple = 0,
-
-    /// <summary>Nothing to see, and every tap goes through to the game.</summary>
-    Transparent = 1,
-
-    /// <summary>Fades to black, and back at the end.</summary>
-    DarkFade = 2,
-}
-
 /// <summary>Covers the screen in one of three looks while a queue of loading steps runs, one step after another.</summary>
 /// <param name="cover">Takes the taps in the looks that hide the game.</param>
 /// <param name="fadables">The pictures of the splash, faded with it.</param>
@@ -75,22 +63,5 @@ public sealed class LoadingCurtain(Widget cover, Canvas canvas, Graphic splash, 
         info.Color = info.Color.WithAlpha(alpha);
         foreach (var image in fadables)
             image.Color = image.Color.WithAlpha(alpha);
-    }
-}
-
-/// <summary>Shows the curtain while a queue runs, and takes it away afterwards, also when a step fails.</summary>
-public sealed class LoadingCurtainProvider : LocalAssetLoader
-{
-    public async Task LoadAndDestroy(Queue<ILoadingOperation> queue, LoadingCurtainType type)
-    {
-        try
-        {
-            var curtain = await Load<LoadingCurtain>(AssetsConstants.LOADING_CURTAIN);
-            await curtain.Load(queue, type);
-        }
-        finally
-        {
-            Unload();
-        }
     }
 }
