@@ -53,7 +53,8 @@ public sealed class ConfigOperation(IMyLogger logger, bool isTestMode, IAssetPro
         return embedded;
     }
 
-    private static bool IsBadDocument(Exception failure) => failure is JsonException or InvalidDataException or FormatException;
+    /// <summary>Whatever is wrong with a document, the next source is the remedy.</summary>
+    private static bool IsBadDocument(Exception failure) => failure is not OperationCanceledException;
 
     /// <exception cref="JsonException">The text is not a configuration.</exception>
     private static AppConfiguration Parse(ConfigMapper mapper, string? text)
