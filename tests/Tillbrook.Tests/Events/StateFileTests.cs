@@ -24,6 +24,18 @@ public sealed class StateFileTests
     }
 
     [Fact]
+    public void A_running_event_is_written_back_member_for_member()
+    {
+        const string Running =
+            """{"Version":"3.0.0","Id":41,"EventSaveGame":{"CurrentEvent":{"Id":9,"EventName":"market_2","EventDifficulty":1,"StartDateUtc":"2027-02-23T00:00:00Z","EndDateUtc":"2027-03-01T23:59:59Z","CollectedRewards":[],"ElapsedSecondsDuringEvent":0,"PurchasedEventOfferIapIds":[],"ChallengesSavegame":{"Challenges":[{"Id":101,"ChallengeName":"ServeCustomers","CurrentCount":12,"TargetCount":120,"GetRewardAmount":10,"IsClaimed":false}]},"StandSavegame":{"Offers":[{"ItemType":2,"ItemId":"0x0001","Amount":1,"Cost":22,"IconKey":"UI[Equipment]","Id":203}]},"FarmSavegame":null},"FarmRaceSavegame":{"RaceStarCount":2},"BadgeTier":3,"LeaderBoardSavegame":null},"PastEventsSaveGame":{"PastEvents":[{"EventName":"challenge_1","EventDifficulty":1,"StartDateUtc":"2027-02-16T00:00:00Z","EndDateUtc":"2027-02-22T23:59:59Z","PurchasedEventOfferIapIds":null,"BadgeTier":0,"CollectedRewardCount":2,"LeaderBoardSavegame":{}}]},"CurrencyBank":{"Cells":[{"Icon":"UI[Orb]","Type":3,"Amount":17}]}}""";
+        using var game = Start(file: Running);
+
+        game.Restart();
+
+        Assert.Equal(Running, File.ReadAllText(PathIn(game)));
+    }
+
+    [Fact]
     public void Orbs_outlive_a_quit_and_a_kill_costs_at_most_half_a_minute()
     {
         using var game = Start();

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Tillbrook.Game.Events.Configuration;
 
 namespace Tillbrook.Game.Events.State;
@@ -66,6 +67,12 @@ public sealed class Challenge
     public int GetRewardAmount { get; set; }
 
     public bool IsClaimed { get; set; }
+
+    [JsonIgnore]
+    public Signal ProgressChanged { get; } = new();
+
+    [JsonIgnore]
+    public Signal<Challenge> IsClaimedChanged { get; } = new();
 }
 
 public interface IStandSavegameReadonly
@@ -80,10 +87,10 @@ public sealed class StandSavegame : IStandSavegameReadonly
 {
     public List<StandOffer> Offers { get; set; } = [];
 
-    [Newtonsoft.Json.JsonIgnore]
+    [JsonIgnore]
     public Signal StateChanged { get; } = new();
 
-    [Newtonsoft.Json.JsonIgnore]
+    [JsonIgnore]
     public Signal<StandOffer> OfferRemoved { get; } = new();
 
     IReadOnlyList<StandOffer> IStandSavegameReadonly.Offers => Offers;
