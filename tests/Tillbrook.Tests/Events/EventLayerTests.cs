@@ -16,7 +16,7 @@ public sealed class EventLayerTests
         game.RunUntil(() => game.Shows<LoadingCurtain>(), within: 2);
         var curtain = game.Screen<LoadingCurtain>();
         Assert.Equal(LoadingCurtainType.Transparent, curtain.Look);
-        Assert.False(curtain.Widget.BlocksPointer);
+        Assert.False(curtain.Widget.BlocksPointer || curtain.Widget.Get<Canvas>()!.Enabled);
         game.WaitForFarm();
 
         game.RunUntil(() => SceneContext.I != null, within: 12);

@@ -22,8 +22,11 @@ public sealed class LoadingCurtain(Widget cover, Canvas canvas, Graphic splash, 
             return;
 
         Look = type;
-        canvas.Enabled = true;
-        cover.BlocksPointer = type != LoadingCurtainType.Transparent;
+        bool isTransparent = type == LoadingCurtainType.Transparent;
+
+        // The transparent look has nothing to draw, and must never stand between a tap and the game.
+        canvas.Enabled = !isTransparent;
+        cover.BlocksPointer = !isTransparent;
         bool isSplash = type == LoadingCurtainType.Simple;
         splash.Color = type switch
         {
