@@ -1,3 +1,4 @@
+using Tillbrook.Content.Events;
 using Tillbrook.Content.Kits;
 using Tillbrook.Content.Kits.Ui;
 using Tillbrook.Content.Startup;
@@ -23,6 +24,7 @@ public static class GameContent
         app.Scenes.Register(nameof(EScene.Loading), LoadingScene.Build);
         app.Scenes.Register(nameof(EScene.Game), GameScene.Build);
         app.Scenes.Register(LocationController.EMPTY_SCENE_NAME, _ => { });
+        EventsContent.Install(app);
     }
 
     /// <summary>Starts the game. The app must have been given its outside services.</summary>

@@ -15,6 +15,9 @@ public static class PackagedTables
     public const string Clothes = "clothes.json";
     public const string Offers = "offers.json";
 
+    /// <summary>The live events' schedule and contents.</summary>
+    public const string EventConfig = "gameConfig.json";
+
     private static readonly ConcurrentDictionary<string, Lazy<object>> Parsed = new();
 
     public static string Locations(ELocState state) => $"locations-{(int)state + 1}.json";

@@ -1,5 +1,6 @@
 using Tillbrook.Content.Core.Sound;
 using Tillbrook.Content.Economy;
+using Tillbrook.Content.Events;
 using Tillbrook.Content.Localization;
 using Tillbrook.Content.Profile;
 using Tillbrook.Content.Services;
@@ -24,5 +25,6 @@ public static class LoadingScene
         LocalizationContent.AddTo(lasting);
         EconomyContent.AddTo(lasting);
         ServicesContent.Build(lasting, context.StartInit);
+        EventsContent.AddTo(lasting);
     }
 }

@@ -32,6 +32,9 @@ public sealed record GameSettings
     /// <inheritdoc cref="RewardedAdUnitId"/>
     public string InterstitialAdUnitId { get; init; } = "";
 
+    /// <summary>The live events count the device as connected, for tests and tools on a machine without a network.</summary>
+    public bool IsDeviceReachable { get; init; }
+
     /// <summary>Turns on the ad and attribution services' own debugging.</summary>
     public bool IsServicesDebug { get; init; }
 

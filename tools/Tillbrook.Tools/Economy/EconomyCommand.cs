@@ -45,6 +45,7 @@ public static class EconomyCommand
             [PackagedTables.Texts] = texts.Keys(),
             [PackagedTables.VaultTexts] = texts.Vaults(),
             [PackagedTables.Clothes] = ClothesTable.Load().Json(),
+            [PackagedTables.EventConfig] = new EventTables(balance).Config(),
         };
         foreach (var state in Enum.GetValues<ELocState>())
         {

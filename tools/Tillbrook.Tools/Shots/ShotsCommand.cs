@@ -9,6 +9,7 @@ public static class ShotsCommand
         ("cars", ModelShots.Cars),
         ("clothes", ClothesShots.Take),
         ("clothes-sheet", ClothShots.Take),
+        ("events", EventShots.Take),
         ("field", FieldShots.Take),
         ("helpers", HelperShots.Take),
         ("kit", KitShots.Take),

@@ -19,6 +19,9 @@ public sealed partial class FirebaseController : SingleComponent<FirebaseControl
     /// <summary>No remote values can be had.</summary>
     public Signal OnFetchedError { get; } = new();
 
+    /// <summary>The active values are the ones fetched in this run, not those an earlier launch kept.</summary>
+    public bool HasFreshValues { get; private set; }
+
     private static IRemoteConfig Service => App.Current.Service<IRemoteConfig>();
 
     public void InitializeFirebase()
@@ -107,6 +110,7 @@ public sealed partial class FirebaseController : SingleComponent<FirebaseControl
 
         if (isFetched && Service.ActivateFetched())
         {
+            HasFreshValues = true;
             Announce("Latest Remote Config data activated.");
             return;
         }

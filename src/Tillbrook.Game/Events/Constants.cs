@@ -1,0 +1,26 @@
+namespace Tillbrook.Game.Events;
+
+/// <summary>Names the live events share with their content and their configuration document.</summary>
+public static class Constants
+{
+    public static class Scenes
+    {
+        public const string EVENT_SCENE = "EventScene";
+    }
+
+    public static class StreamingAssets
+    {
+        /// <summary>The configuration that ships with the game, registered as an asset under this key.</summary>
+        public const string EMBEDDED_CONFIG = "gameConfig.json";
+    }
+
+    public static class ConfigKeys
+    {
+        public const string SCHEDULED_EVENTS = "ScheduledEvents";
+        public const string EVENT_CONFIGS = "EventConfigs";
+        public const string CHALLENGE_EVENT_CONFIGS = "ChallengeEventConfigs";
+        public const string CHALLENGE_CONFIGS = "ChallengeConfigs";
+        public const string STAND_EVENT_CONFIGS = "StandEventConfigs";
+        public const string OFFERS = "Offers";
+    }
+}

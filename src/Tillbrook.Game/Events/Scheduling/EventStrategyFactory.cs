@@ -1,0 +1,16 @@
+using Tillbrook.Game.Events.Configuration;
+using Tillbrook.Game.Events.State;
+
+namespace Tillbrook.Game.Events.Scheduling;
+
+/// <summary>A strategy for each kind of event, all over one container.</summary>
+public sealed class EventStrategyFactory(UserContainer userContainer)
+{
+    private readonly Dictionary<EventMode, IEventStrategy> _strategies = new()
+    {
+        [EventMode.Space] = new SpaceEventStrategy(userContainer),
+    };
+
+    /// <summary>Null for a kind that has no strategy.</summary>
+    public IEventStrategy? GetStrategy(EventMode mode) => _strategies.GetValueOrDefault(mode);
+}

@@ -1,0 +1,106 @@
+using Newtonsoft.Json;
+using Tillbrook.Game.Events.Configuration;
+
+namespace Tillbrook.Game.Events.State;
+
+/// <summary>The running event.</summary>
+public sealed class EventSaveGame
+{
+    /// <summary>The running or last started event; null until the first starts.</summary>
+    public CurrentEvent? CurrentEvent { get; set; }
+
+    public FarmRaceSavegame? FarmRaceSavegame { get; set; }
+    public int BadgeTier { get; set; }
+    public LeaderBoardSavegame? LeaderBoardSavegame { get; set; }
+}
+
+/// <summary>What the scheduler and the windows may read of the running event.</summary>
+public interface ICurrentEventReadonly
+{
+    DateTime EndDateUtc { get; }
+    DateTime StartDateUtc { get; }
+    int Id { get; }
+    IReadOnlyList<Challenge>? Challenges { get; }
+    IReadOnlyList<StandOffer>? Offers { get; }
+}
+
+/// <summary>One run of a schedule entry, with what the player has done in it.</summary>
+public sealed class CurrentEvent : ICurrentEventReadonly
+{
+    /// <summary>The schedule entry that started it.</summary>
+    public int Id { get; set; }
+
+    public string? EventName { get; set; }
+    public int EventDifficulty { get; set; }
+    public DateTime StartDateUtc { get; set; }
+    public DateTime EndDateUtc { get; set; }
+    public List<int>? CollectedRewards { get; set; }
+    public int ElapsedSecondsDuringEvent { get; set; }
+    public List<string>? PurchasedEventOfferIapIds { get; set; }
+    public ChallengesSavegame? ChallengesSavegame { get; set; }
+    public StandSavegame? StandSavegame { get; set; }
+    public FarmSavegame? FarmSavegame { get; set; }
+
+    IReadOnlyList<Challenge>? ICurrentEventReadonly.Challenges => ChallengesSavegame?.Challenges;
+
+    IReadOnlyList<StandOffer>? ICurrentEventReadonly.Offers => StandSavegame?.Offers;
+}
+
+public sealed class ChallengesSavegame
+{
+    public List<Challenge> Challenges { get; set; } = [];
+}
+
+/// <summary>The progress of one challenge.</summary>
+public sealed class Challenge
+{
+    /// <summary>The id of its <see cref="ChallengeConfig"/>.</summary>
+    public int Id { get; set; }
+
+    /// <summary>The name of its <see cref="ChallengeType"/>.</summary>
+    public string? ChallengeName { get; set; }
+
+    public int CurrentCount { get; set; }
+    public int TargetCount { get; set; }
+
+    /// <summary>The gems it pays when claimed.</summary>
+    public int GetRewardAmount { get; set; }
+
+    public bool IsClaimed { get; set; }
+
+    [JsonIgnore]
+    public Signal ProgressChanged { get; } = new();
+
+    [JsonIgnore]
+    public Signal<Challenge> IsClaimedChanged { get; } = new();
+}
+
+public interface IStandSavegameReadonly
+{
+    Signal StateChanged { get; }
+    Signal<StandOffer> OfferRemoved { get; }
+    IReadOnlyList<StandOffer> Offers { get; }
+}
+
+/// <summary>The offers of a market that are still for sale.</summary>
+public sealed class StandSavegame : IStandSavegameReadonly
+{
+    public List<StandOffer> Offers { get; set; } = [];
+
+    [JsonIgnore]
+    public Signal StateChanged { get; } = new();
+
+    [JsonIgnore]
+    public Signal<StandOffer> OfferRemoved { get; } = new();
+
+    IReadOnlyList<StandOffer> IStandSavegameReadonly.Offers => Offers;
+
+    public void RemoveOffer(StandOffer offer)
+    {
+        if (!Offers.Remove(offer))
+            return;
+
+        OfferRemoved.Raise(offer);
+        StateChanged.Raise();
+    }
+}

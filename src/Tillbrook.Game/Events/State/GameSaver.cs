@@ -1,0 +1,78 @@
+using Tillbrook.Game.Core.Assets;
+using Tillbrook.Game.Core.Timers;
+
+namespace Tillbrook.Game.Events.State;
+
+/// <summary>Writes the event state every half minute, at quit, and when a trigger asks: at once, or 3 s after its last request.</summary>
+public sealed class GameSaver : IGameSaver, ICleanable
+{
+    public const float AUTO_SAVE_TIME_SECONDS = 30;
+
+    private const float DebounceSeconds = 3;
+
+    private readonly IUserStateCommunicator _communicator;
+    private readonly UserContainer _userContainer;
+    private readonly IMyLogger _logger;
+    private readonly List<ISaveGameTrigger> _triggers = [];
+    private readonly CountdownTimer _autoSave = new(AUTO_SAVE_TIME_SECONDS);
+    private readonly CountdownTimer _debounce = new(DebounceSeconds);
+
+    public GameSaver(IUserStateCommunicator communicator, UserContainer userContainer, IMyLogger logger)
+    {
+        (_communicator, _userContainer, _logger) = (communicator, userContainer, logger);
+        _autoSave.TimerStop.Add(OnAutoSaveStopped);
+        _autoSave.Start();
+        _debounce.TimerStop.Add(SaveGame);
+        App.Current.Quitting.Add(OnQuit);
+    }
+
+    public void SaveGame() => _communicator.SaveUserState(_userContainer.State).Forget();
+
+    public void Register(ISaveGameTrigger trigger)
+    {
+        trigger.SaveGameRequested.Add(OnSaveRequested);
+        _triggers.Add(trigger);
+    }
+
+    public void Unregister(ISaveGameTrigger trigger)
+    {
+        trigger.SaveGameRequested.Remove(OnSaveRequested);
+        _triggers.Remove(trigger);
+    }
+
+    public void Cleanup()
+    {
+        App.Current.Quitting.Remove(OnQuit);
+        _autoSave.Dispose();
+        _debounce.Dispose();
+    }
+
+    private void OnAutoSaveStopped()
+    {
+        SaveGame();
+        _autoSave.Reset(AUTO_SAVE_TIME_SECONDS);
+        _autoSave.Start();
+        _logger.Log("Auto save", DebugStatus.Success);
+    }
+
+    private void OnQuit()
+    {
+        SaveGame();
+        _logger.Log("Quit save");
+    }
+
+    private void OnSaveRequested(bool isDebounced)
+    {
+        if (isDebounced)
+        {
+            _debounce.Start();
+            _logger.Log("Debounce save timer reset");
+        }
+        else
+        {
+            SaveGame();
+        }
+
+        _logger.Log("Requested save");
+    }
+}

@@ -1,0 +1,40 @@
+using Tillbrook.Game.Core.Assets;
+using Tillbrook.Game.Events;
+using Tillbrook.Game.Events.Loading;
+using Tillbrook.Tools.Driving;
+
+namespace Tillbrook.Tools.Shots;
+
+/// <summary>The live events' curtain: the one the farm never sees, and the two that cover it.</summary>
+public static class EventShots
+{
+    public static void Take(Studio studio)
+    {
+        using var game = TestGame.Start(Saves.OnMap(2), studio.Options);
+        game.RunUntil(() => game.Shows<LoadingCurtain>() && game.Screen<LoadingCurtain>().Look == LoadingCurtainType.Transparent);
+        studio.Shoot(game, "events-curtain-transparent");
+        game.RunUntil(() => SceneContext.I != null, within: 15);
+
+        foreach (var look in new[] { LoadingCurtainType.Simple, LoadingCurtainType.DarkFade })
+        {
+            var step = new Held("Event loading...");
+            var run = ProjectContext.I.LoadingCurtainProvider.LoadAndDestroy(new Queue<ILoadingOperation>([step]), look);
+            game.Run(1.3);
+            studio.Shoot(game, $"events-curtain-{look.ToString().ToLowerInvariant()}");
+            step.Release();
+            game.RunUntil(() => run.IsCompleted, within: 5);
+        }
+    }
+
+    /// <summary>A step that lasts until it is let go.</summary>
+    private sealed class Held(string description) : ILoadingOperation
+    {
+        private readonly TaskCompletionSource _done = new();
+
+        public string Description => description;
+
+        public Task Load(Action<float>? onProgress) => _done.Task;
+
+        public void Release() => _done.SetResult();
+    }
+}
