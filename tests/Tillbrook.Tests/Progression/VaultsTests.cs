@@ -8,6 +8,7 @@ using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.World.Customers;
 using Tillbrook.Game.World.Tips;
+using Tillbrook.Tools.Windowed;
 using VaultData = Tillbrook.Game.Profile.VaultData;
 
 namespace Tillbrook.Tests.Progression;
@@ -18,11 +19,19 @@ public class VaultsTests
 
     private static UserData User => GameStorage.user;
 
-    /// <summary>The investor's gem vault changes the odds of many visits, and is shown with those in the investor's tests.</summary>
+    /// <summary>The investor's gem vault changes the odds of each visit, so it is judged by the share of many.</summary>
+    private const int Visits = 200;
+
+    /// <summary>A share of so many visits strays this far from its odds only by a rare draw.</summary>
+    private const double VisitsTolerance = 0.06;
+
+    /// <summary>He comes every two seconds, and is sent away as soon as he has said what he brings.</summary>
+    private static readonly TestOptions FrequentInvestor = new() { PrepareFolder = InvestorVisit.Prepare, FrameSeconds = 0.5 };
+
     public static TheoryData<EVault> FarmVaults =>
     [
-        EVault.Tip, EVault.AdvMoneyBoostX2, EVault.OfflineTime, EVault.ClientsOffer, EVault.AdvTimeBoostX2, EVault.TipMoney,
-        EVault.OfflineMoney, EVault.ClientsSpeed, EVault.InvestorMoney, EVault.StartGold,
+        EVault.Tip, EVault.AdvMoneyBoostX2, EVault.InvestorGems, EVault.OfflineTime, EVault.ClientsOffer, EVault.AdvTimeBoostX2,
+        EVault.TipMoney, EVault.OfflineMoney, EVault.ClientsSpeed, EVault.InvestorMoney, EVault.StartGold,
     ];
 
     [Theory]
@@ -30,11 +39,12 @@ public class VaultsTests
     public void Each_vault_changes_what_it_names_on_a_running_farm(EVault kind)
     {
         var save = Saves.Maxed(4).WithGold(1e12).WithGems(Plenty).With(user => user.Vaults = [.. Enum.GetValues<EVault>().Where(v => v < kind).Select(v => new VaultData(v, 1))]);
+        var options = kind == EVault.InvestorGems ? FrequentInvestor : null;
         double before;
-        using (var game = TestGame.Start(save))
+        using (var game = TestGame.Start(save, options))
             before = Measure(kind, game);
 
-        using var bought = TestGame.Start(save);
+        using var bought = TestGame.Start(save, options);
         bought.Tap(bought.OpenVaults().UnlockButton);
         Assert.Equal(kind, User.Vaults[^1].Type);
         bought.Tap(bought.Screen<VaultModal>().CloseButton);
@@ -46,6 +56,11 @@ public class VaultsTests
         {
             case EVault.Tip:
                 Assert.Equal(0, before);
+                Assert.True(after > 0);
+                break;
+            case EVault.InvestorGems:
+                Assert.Equal(0, before);
+                Assert.Equal(value / 100, after, tolerance: VisitsTolerance);
                 Assert.True(after > 0);
                 break;
             case EVault.StartGold:
@@ -155,6 +170,8 @@ public class VaultsTests
                 return SellersController.Instance.Workers[0].TimeToTakeOrder;
             case EVault.TipMoney:
                 return TipController.GetProfitTip();
+            case EVault.InvestorGems:
+                return ShareOfGemVisits(game);
             case EVault.InvestorMoney:
                 InvestorController.Instance.UpdateRewardValue();
                 return InvestorController.Instance.RewardValue;
@@ -165,5 +182,20 @@ public class VaultsTests
                 game.Renovate();
                 return User.Money.USD.Value;
         }
+    }
+
+    private static double ShareOfGemVisits(TestGame game)
+    {
+        var investor = InvestorController.Instance;
+        int gems = 0;
+        for (int visit = 0; visit < Visits; visit++)
+        {
+            game.RunUntil(() => investor.IsPresent, within: 10);
+            if (investor.Currency == ECurrency.Gems)
+                gems++;
+            investor.StopTimerAndStart();
+        }
+
+        return (double)gems / Visits;
     }
 }
