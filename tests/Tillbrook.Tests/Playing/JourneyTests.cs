@@ -86,6 +86,25 @@ public class JourneyTests
     }
 
     [Fact]
+    public void The_robot_feeds_spare_clothes_to_the_worn_one_but_keeps_the_blueprints()
+    {
+        using var game = TestGame.Start(Saves.OnMap(6).With(user =>
+        {
+            user.NewCloth("0x0001", ECloth.Hats).IsEquiped = true;
+            foreach (string spare in new[] { "0x0003", "0x0004", "0x0005" })
+                user.NewCloth(spare, ECloth.Hats);
+            user.NewCloth("0x0021", ECloth.Hats).SetBlueprint();
+        }));
+        var robot = new Robot(game);
+
+        Assert.True(new LevelWornClothes().Act(robot));
+        Assert.Equal(["0x0001", "0x0021"], GameStorage.user.Clothes.Select(cloth => cloth.Hash));
+        Assert.True(GameStorage.user.Clothes[0].Lvl > 1);
+        Assert.False(game.Shows<ClosetModal>() || game.Shows<Tillbrook.Game.Clothes.Upgrade.UpgradeClothModal>());
+        Assert.False(new LevelWornClothes().Act(robot));
+    }
+
+    [Fact]
     public void The_robot_watches_a_boost_video_to_its_end_but_not_one_after_another()
     {
         using var game = TestGame.Start(Saves.OnMap(2));

@@ -25,6 +25,7 @@ public sealed partial class Robot(TestGame game)
         new InviteHelpers(),
         new WatchBoostVideo(),
         new WearBestClothes(),
+        new LevelWornClothes(),
         new BuyVaults(),
         new BuyFields(),
         new BuyUpgrades(),

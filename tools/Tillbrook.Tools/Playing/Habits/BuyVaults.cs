@@ -11,13 +11,22 @@ public sealed class BuyVaults : IHabit
     /// <summary>A guard against a window that takes the taps and sells nothing.</summary>
     private const int MostBuysAtOnce = 12;
 
+    /// <summary>After a visit that bought nothing, the vaults are left alone for this long.</summary>
+    private const double BackOffSeconds = 300;
+
+    private double _nextAt = double.NegativeInfinity;
+
     private static double Gems => GameStorage.user.Money.GEMS.Value;
+
+    private static int Levels() => GameStorage.user.Vaults.Sum(vault => vault.lvl);
 
     public bool Act(Robot robot)
     {
         var bar = BottomPanel.Instance;
-        if (Robot.IsLed || Cheapest() is not { } first || first.Price > Gems || !robot.Tap(bar.VaultButton))
+        if (Robot.IsLed || robot.Game.Time.Seconds < _nextAt || Cheapest() is not { } first || first.Price > Gems || !robot.Tap(bar.VaultButton))
             return false;
+
+        int before = Levels();
 
         var vaults = VaultsController.Instance;
         for (int buys = 0; buys < MostBuysAtOnce && Cheapest() is { } next && next.Price <= Gems; buys++)
@@ -27,6 +36,8 @@ public sealed class BuyVaults : IHabit
         }
 
         robot.Tap(vaults.Modal.CloseButton);
+        if (Levels() == before)
+            _nextAt = robot.Game.Time.Seconds + BackOffSeconds;
         return true;
     }
 

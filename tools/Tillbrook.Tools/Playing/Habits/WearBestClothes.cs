@@ -11,10 +11,18 @@ public sealed class WearBestClothes : IHabit
 {
     private const double ListSeconds = 5;
 
+    /// <summary>After a visit that changed nothing, the wardrobe is left alone for this long.</summary>
+    private const double BackOffSeconds = 300;
+
+    private double _nextAt = double.NegativeInfinity;
+
     public bool Act(Robot robot)
     {
-        if (Robot.IsLed || ClothNames.WornSlots.All(slot => Better(slot) == null) || !robot.Tap(BottomPanel.Instance.ClosetButton))
+        if (Robot.IsLed || robot.Game.Time.Seconds < _nextAt || ClothNames.WornSlots.All(slot => Better(slot) == null)
+            || !robot.Tap(BottomPanel.Instance.ClosetButton))
+        {
             return false;
+        }
 
         var closet = ClosetController.Instance;
         robot.Game.RunUntil(() => closet.IsListed, ListSeconds);
@@ -33,6 +41,8 @@ public sealed class WearBestClothes : IHabit
         }
 
         robot.Tap(closet.Closet.CloseButton);
+        if (ClothNames.WornSlots.Any(slot => Better(slot) != null))
+            _nextAt = robot.Game.Time.Seconds + BackOffSeconds;
         return true;
     }
 
