@@ -27,8 +27,8 @@ public static class JourneyCommand
 
         int misses = journeys.Sum(journey => journey.Misses);
         string hours = string.Join(", ", journeys.Select(journey => FormattableString.Invariant($"{journey.Hours:0.0}")));
-        Console.WriteLine(
-            $"journey: {journeys.Sum(journey => journey.Finished)} of {maps * seeds.Length} maps on {seeds.Length} seeds in {hours} h, {misses} misses");
+        string on = seeds.Length == 1 ? $"seed {seeds[0]}" : $"{seeds.Length} seeds";
+        Console.WriteLine($"journey: {journeys.Sum(journey => journey.Finished)} of {maps * seeds.Length} maps on {on} in {hours} h, {misses} misses");
         return misses == 0;
     }
 
