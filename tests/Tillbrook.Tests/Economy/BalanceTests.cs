@@ -3,6 +3,7 @@ using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Workers;
 using Tillbrook.Tools.Economy;
+using Tillbrook.Tools.Playing;
 
 namespace Tillbrook.Tests.Economy;
 
@@ -51,7 +52,8 @@ public sealed class BalanceTests
         Assert.Contains(map.Plan.Top, new[] { 25, 50, 75, 150, 200, 250 });
         Assert.InRange(rows[0].cost, 1, StartGold);
         Assert.InRange(map.Minutes / map.Plan.Minutes, 0.9, 1.1);
-        Assert.InRange(map.LongestWait, 1, 90);
+        // Even a player who never boosts the farm is never left idle for longer than the journey allows.
+        Assert.InRange(map.LongestWait, 1, MapGoal.Of(Maps.IndexOf(map) + 1).LongestWait);
         Assert.All(rows.Where(row => row.lvl > 0).GroupBy(row => row.item), field =>
         {
             Assert.Equal((1, true), (field.First().count, field.Last().count <= 4));

@@ -42,7 +42,7 @@ public sealed record MapRun(int MapId, double Minutes, double LongestWait, bool 
 
     public override string ToString() => FormattableString.Invariant(
         $"map {MapId,2}: {Minutes,5:0.0} min (goal {Goal.LeastMinutes} to {Goal.MostMinutes}), ")
-        + FormattableString.Invariant($"longest wait {LongestWait,3:0} s (at most {Goal.LongestWait})")
+        + FormattableString.Invariant($"longest idle {LongestWait,3:0} s (at most {Goal.LongestWait})")
         + (Miss == null ? "" : $"  MISS: {Miss}");
 
     private static int Purchases() => GameStorage.user.Fields.Sum(field => field.lvl) + GameStorage.user.Upgrades.Count;

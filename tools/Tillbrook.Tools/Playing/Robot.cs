@@ -1,4 +1,5 @@
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.World.Maps;
 using Tillbrook.Tools.Driving;
 using Tillbrook.Tools.Playing.Habits;
@@ -22,6 +23,10 @@ public sealed partial class Robot(TestGame game)
         new CollectTips(),
         new Renovate(),
         new InviteHelpers(),
+        new WatchBoostVideo(),
+        new WearBestClothes(),
+        new LevelWornClothes(),
+        new BuyVaults(),
         new BuyFields(),
         new BuyUpgrades(),
         new LevelBestField(),
@@ -32,6 +37,9 @@ public sealed partial class Robot(TestGame game)
 
     public TestGame Game => game;
     public double Gold => GameStorage.user.Money.USD.Value;
+
+    /// <summary>While a tutorial leads, the robot does only what it points at and what keeps the farm going.</summary>
+    public static bool IsLed => TutorialsController.Existing?.Running != null;
 
     public void TakeTurn()
     {
