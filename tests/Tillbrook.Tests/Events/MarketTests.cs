@@ -91,7 +91,7 @@ public sealed class MarketTests
         chests = User.Chests.Count;
         game.Tap(popup.Rows()[0].Button);
         Assert.Equal((EChest.Big, 6), (User.Chests.Skip(chests).Select(chest => ((EChest)chest.Type, chest.ItemsCount)).Single()));
-        Assert.Equal((3, 0), (EventSteps.Orbs.Amount, popup.Rows().Count));
+        Assert.Equal((3, 0, true), (EventSteps.Orbs.Amount, popup.Rows().Count, popup.IsSoldOut));
         Assert.Single(game.Sent("all_market_items_purchased"));
 
         game.Kill();

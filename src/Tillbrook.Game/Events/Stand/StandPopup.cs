@@ -8,9 +8,10 @@ namespace Tillbrook.Game.Events.Stand;
 public sealed class StandPopup(ModalFrame frame, StandPopup.Parts parts) : BaseModal(frame)
 {
     /// <param name="ExitButtons">Close the window, silently; the backdrop is none of them.</param>
+    /// <param name="SoldOut">Says so when everything has been bought.</param>
     public sealed record Parts(
         IReadOnlyList<Button> ExitButtons, MarketInfoPanel InfoPanel, InteractableCurrencyView CurrencyView, StandViewContainer Container,
-        Label TimerLabel);
+        Label TimerLabel, Widget SoldOut);
 
     private const float FadeSeconds = 0.45f;
 
@@ -23,6 +24,10 @@ public sealed class StandPopup(ModalFrame frame, StandPopup.Parts parts) : BaseM
     public MarketInfoPanel InfoPanel => parts.InfoPanel;
     public IReadOnlyList<Button> ExitButtons => parts.ExitButtons;
     public Label TimerLabel => parts.TimerLabel;
+
+    public bool IsSoldOut => parts.SoldOut.ActiveSelf;
+
+    public void SetSoldOut(bool isSoldOut) => parts.SoldOut.SetActive(isSoldOut);
 
     public void Construct(StandPopupPresenter presenter)
     {

@@ -71,6 +71,8 @@ public sealed class StandPopupPresenter(
             presenter.Initialize().Forget();
             _presenters[offer] = presenter;
         }
+
+        StandPopup!.SetSoldOut(_presenters.Count == 0);
     }
 
     public void OnRemoved(StandOffer offer)
@@ -82,7 +84,11 @@ public sealed class StandPopupPresenter(
 
         presenter.Cleanup();
         presenter.View.Release();
-        if (_presenters.Count == 0 && GameStorage.HasUser)
+        if (_presenters.Count > 0)
+            return;
+
+        StandPopup?.SetSoldOut(true);
+        if (GameStorage.HasUser)
             ByteBrewEvents.SendEventWithMapAndCity("all_market_items_purchased");
     }
 
