@@ -59,7 +59,7 @@ public static class EventUi
         var timer = Kit.Pill(Palette.Paper, Kit.Text(out var time, TextSize.Small - 2))
             .Padded(new Insets(10, 0)).Sized(SideEntry.Side + 30, 42).On(Anchor.Bottom, 0, 4);
         time.Outline = Palette.Ink.WithAlpha(0);
-        entry.Root.With(timer, counter.On(Anchor.TopLeft, 10, 4));
+        entry.Root.With(timer, counter.On(Anchor.TopLeft, -14, 6));
         var currency = counter.Add(new CurrencyView(counterParts));
         var root = Kit.Group(entry.Root).Sized(SideEntry.Side + 40, SideEntry.Side + 24);
         return root.Add(new EventView(new(entry.Icon, time, entry.Button, currency, entry.Mark)));
