@@ -102,10 +102,13 @@ public sealed class MarketTests
     [Fact]
     public void When_the_market_ends_under_its_open_window_the_window_goes_the_farm_answers_and_the_orbs_stay()
     {
-        using var game = TestGame.Start(Saves.OnMap(2).WithGold(Fortune), new TestOptions().WithEvents(orbs: 12));
+        using var game = TestGame.Start(Saves.OnMap(2).WithGold(Fortune), new TestOptions().WithEvents(orbs: 16));
         var entry = game.MarketEntry();
         var popup = game.OpenMarket();
+
+        // Once the gems for 8 have gone, the 8 orbs left buy nothing more.
         game.Tap(popup.Rows()[0].Button);
+        Assert.False(entry.IsPinned);
         Assert.False(RayCastController.IsEnabled);
 
         game.PauseFor(TimeSpan.FromHours(13));
@@ -113,12 +116,12 @@ public sealed class MarketTests
 
         Assert.DoesNotContain(entry, SceneContext.I!.UIInstaller.EventListView.Items);
         Assert.False(game.Shows<StandPopup>());
-        Assert.Equal(4, EventSteps.Orbs.Amount);
+        Assert.Equal(8, EventSteps.Orbs.Amount);
         for (int greetings = 0; greetings < 5 && game.Active<BaseModal>().FirstOrDefault(window => window.IsShown) is { } greeting; greetings++)
             game.Close(greeting);
         Assert.True(RayCastController.IsEnabled);
         Assert.False(game.OpenField().Panel.OrbIcon.ActiveInHierarchy);
         game.Restart();
-        Assert.Equal(4, EventSteps.Orbs.Amount);
+        Assert.Equal(8, EventSteps.Orbs.Amount);
     }
 }
