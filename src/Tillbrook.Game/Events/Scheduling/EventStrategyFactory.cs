@@ -1,4 +1,5 @@
 using Tillbrook.Game.Events.Configuration;
+using Tillbrook.Game.Events.Stand;
 using Tillbrook.Game.Events.State;
 
 namespace Tillbrook.Game.Events.Scheduling;
@@ -9,6 +10,7 @@ public sealed class EventStrategyFactory(UserContainer userContainer)
     private readonly Dictionary<EventMode, IEventStrategy> _strategies = new()
     {
         [EventMode.Space] = new SpaceEventStrategy(userContainer),
+        [EventMode.Stand] = new StandEventStrategy(userContainer),
     };
 
     /// <summary>Null for a kind that has no strategy.</summary>
