@@ -28,6 +28,7 @@ public static class WindowCommand
         var left = Play(desk.Folder, Targets.Rehearse());
         ComeBack(desk.Folder, left);
         InvestorVisit.Play();
+        UpgradeByVideo.Play();
         AwayCheck.Run();
         Console.WriteLine("window: the game played in its real window");
         return true;
