@@ -93,7 +93,7 @@ public static class ShopWindow
                 Kit.Spring(),
                 Kit.PriceButton(out var buy, out var price, Icons.Gem).Wide(260))
             .Backed(Surfaces.Card(Palette.Violet.Lighter(0.8f))).Padded(new Insets(14, 16, 14, 20)).Sized(ChestCardWidth, ChestCardHeight);
-        widget.With(Kit.RoundButton(out var about, Icons.Info, Palette.Blue, 72).On(Anchor.TopLeft, 14, 14));
+        widget.With(Kit.RoundButton(out var about, Icons.Info, Palette.Blue, 72).On(Anchor.TopLeft, 52, 52));
         card = widget.Add(new BoxModalData(size, buy, price, about));
         return widget;
     }
