@@ -30,6 +30,7 @@ public static class WindowCommand
         InvestorVisit.Play();
         UpgradeByVideo.Play();
         AwayCheck.Run();
+        NewcomerAway.Run();
         Console.WriteLine("window: the game played in its real window");
         return true;
     }
