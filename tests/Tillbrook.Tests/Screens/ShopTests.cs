@@ -239,7 +239,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void A_chests_about_button_tells_what_it_may_hold_and_the_section_waits_for_the_wardrobe()
+    public void A_chests_about_button_tells_what_it_may_hold_and_chests_and_box_offers_wait_for_the_wardrobe()
     {
         using (var game = TestGame.Start(Saves.OnMap(4)))
         {
@@ -257,7 +257,9 @@ public class ShopTests
         newcomer.RunUntil(() => newcomer.Shows<FirstOpenModal>());
         newcomer.Tap(newcomer.Screen<FirstOpenModal>().OpenButton);
         Assert.False(TutorialsController.Instance.IsTutorClosetDone());
-        Assert.False(newcomer.OpenShop().ChestsParent.ActiveSelf);
+        var shop = newcomer.OpenShop();
+        Assert.False(shop.ChestsParent.ActiveSelf);
+        Assert.Empty(shop.PackCards());
     }
 
     private static (Button Button, double Price, Func<double> Gained) Offer(TestGame game, string good)
