@@ -15,6 +15,10 @@ public static class HelperStudios
 
     private const int Count = 4;
     private const int VisitorCount = 2;
+    private const float RowDistance = 4.4f;
+
+    /// <summary>A visitor's row has only the portrait to show, so it comes closer to the face.</summary>
+    private const float VisitorDistance = 3.3f;
     private const int Pixels = 512;
     private static readonly Vector3 FirstStudio = new(-400, 0, -400);
     private static readonly Vector3 BetweenStudios = new(40, 0, 0);
@@ -29,10 +33,11 @@ public static class HelperStudios
     {
         // Nobody turns a visitor round.
         var untouched = new CheckHandleState();
-        return [.. Enumerable.Range(0, VisitorCount).Select(i => Studio(scene.Root, FirstVisitorStudio + BetweenStudios * i, untouched))];
+        return [.. Enumerable.Range(0, VisitorCount).Select(i => Studio(scene.Root, FirstVisitorStudio + BetweenStudios * i, untouched, VisitorDistance))];
     }
 
-    private static HelperPortrait Studio(Node parent, Vector3 at, CheckHandleState handle)
+    /// <param name="rowDistance">How far the rows' camera stands from the face.</param>
+    private static HelperPortrait Studio(Node parent, Vector3 at, CheckHandleState handle, float rowDistance = RowDistance)
     {
         var studio = parent.AddChild(new Node("Helper studio") { LocalPosition = at, Layer = Layer });
         studio.Child("Step").Showing(Model.Of(m =>
@@ -44,7 +49,7 @@ public static class HelperStudios
         stand.Add(new MouseRotateSeller(handle));
 
         // The rows see head and shoulders; the detail window the whole helper, a little from the side.
-        var basePlace = Place(studio, target: new(0, 1.72f, 0), distance: 4.4f, pitch: 7, yaw: 180);
+        var basePlace = Place(studio, target: new(0, 1.72f, 0), distance: rowDistance, pitch: 7, yaw: 180);
         var secondPlace = Place(studio, target: new(0, 1.05f, 0), distance: 7.2f, pitch: 13, yaw: 196);
         var camera = studio.Child("Camera").Add(new Camera
         {
