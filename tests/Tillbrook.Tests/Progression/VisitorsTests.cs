@@ -1,6 +1,7 @@
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Offline;
 using Tillbrook.Game.Progression.Visitors;
+using Tillbrook.Game.Workers.Helpers;
 
 namespace Tillbrook.Tests.Progression;
 
@@ -24,6 +25,19 @@ public class VisitorsTests
         Assert.Equal(visitors, Window.GetChildCountInContent);
         Assert.All(Window.Rows, row => Assert.Contains("came to visit!\n+1<sprite name=\"Gem\">", row.Text));
         Assert.All(Window.Rows, row => Assert.NotNull(row.Portrait));
+    }
+
+    [Fact]
+    public void Visitors_are_made_as_helpers_are_and_filmed_apart_from_the_helpers()
+    {
+        using var game = Return(FifthMap, 300);
+        var visitors = OfflineEarnGemsController.Instance.Portraits;
+        var helpers = InviteHelpersController.Instance.Portraits.Select(portrait => portrait.RenderTexture);
+
+        Assert.Equal(visitors.Select(portrait => (Sprite)portrait.RenderTexture), Window.Rows.Select(row => row.Portrait));
+        Assert.All(visitors, portrait => Assert.DoesNotContain(portrait.RenderTexture, helpers));
+        Assert.Equal(visitors.Select(portrait => portrait.Sitter + " "), Window.Rows.Select(row => row.Text[..(row.Text.IndexOf(' ') + 1)]));
+        Assert.All(visitors, portrait => Assert.Matches("^[A-Z][a-z]+[0-9]*$", portrait.Sitter));
     }
 
     [Fact]

@@ -1,8 +1,14 @@
+using System.Globalization;
+using Tillbrook.Game.Clothes.Catalogue;
+using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Boosts;
+using Tillbrook.Game.Progression.Vaults;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Screens.Shop;
+using Tillbrook.Game.Screens.Tutorials;
+using Tillbrook.Game.World.Maps;
 
 namespace Tillbrook.Tests.Screens;
 
@@ -178,6 +184,116 @@ public class ShopTests
 
         Assert.Equal(GemsIn(product), User.Money.GEMS.Value);
         Assert.Equal(1, IAPManager.CompletedPurchases);
+    }
+
+    /// <summary>What is bought for gems, by the shop and by the vaults.</summary>
+    public static TheoryData<string> GemGoods => ["cash", "x2 boost", "x5 boost", "small chest", "big chest", "vault", "vault level"];
+
+    [Theory]
+    [MemberData(nameof(GemGoods))]
+    public void Every_gem_good_is_paid_once_and_is_in_the_store_with_its_price_after_a_kill(string good)
+    {
+        const double Gems = 500;
+        using var game = TestGame.Start(Saves.OnMap(4).WithGems(Gems).WithVault(EVault.Tip));
+        var (button, price, gained) = Offer(game, good);
+        double before = gained();
+
+        game.Tap(button);
+        double given = gained() - before;
+        game.Run(2);
+        game.Kill();
+
+        Assert.True(given > 0);
+        Assert.Equal((Gems - price, given), (User.Money.GEMS.Value, gained() - before));
+        Assert.Single(game.Sent("currency_spent").Concat(game.Sent("x2_boost_purchase_by_gems")).Concat(game.Sent("x5_boost_purchase_by_gems")));
+    }
+
+    [Theory]
+    [InlineData(EChest.Small, 40)]
+    [InlineData(EChest.Big, 200)]
+    public void A_chest_for_gems_is_dear_until_the_gems_are_enough_and_then_opens_over_the_shop(EChest size, int price)
+    {
+        using var game = TestGame.Start(Saves.OnMap(4).WithGems(price - 1));
+        var card = game.OpenShop().BoxModalDatas.Single(chest => chest.ChestType == size);
+        Assert.Equal((price.ToString(CultureInfo.InvariantCulture), Color.Red, false), (card.PriceText.Text, card.PriceText.Color, card.PurchaseButton.Interactable));
+
+        User.Money.GEMS.Value = price;
+        Assert.Equal((Color.White, true), (card.PriceText.Color, card.PurchaseButton.Interactable));
+        game.Tap(card.PurchaseButton);
+        game.Run(0.5);
+
+        var stored = Assert.Single(User.Chests);
+        int items = ChestsController.GetItemsInChest(size);
+        Assert.Equal(((int)size, items), (stored.Type, stored.ItemsCount));
+        Assert.Equal((0.0, false), (User.Money.GEMS.Value, card.PurchaseButton.Interactable));
+        Assert.Equal("BuyChest", Assert.Single(game.Sent("currency_spent"))["Source"]);
+
+        // The chest opens at once, above the shop, and is reported as bought.
+        int clothes = User.Clothes.Count;
+        while (User.Chests.Count > 0)
+            game.TapChest();
+        game.TapChest();
+        Assert.Equal(clothes + items, User.Clothes.Count);
+        Assert.Equal("purchased", Assert.Single(game.Sent("open_chest"))["Place"]);
+        Assert.True(IAPShopController.Instance.Modal.IsShown);
+    }
+
+    [Fact]
+    public void A_chests_about_button_tells_what_it_may_hold_and_chests_and_box_offers_wait_for_the_wardrobe()
+    {
+        using (var game = TestGame.Start(Saves.OnMap(4)))
+        {
+            var big = game.OpenShop().BoxModalDatas.Single(chest => chest.ChestType == EChest.Big);
+            game.Tap(big.AboutButton);
+            game.Run(0.5);
+            var about = ChestsController.Instance.AboutWindow;
+            Assert.True(about.IsShown);
+            Assert.True(about.ShowsLegendary);
+            Assert.Equal(ClothDataController.ChestPercents(EChest.Big).Select(percent => $"{percent}%"), about.PercentTexts);
+            Assert.Contains(nameof(EAudio.ButtonTap), game.Sounds);
+        }
+
+        using var newcomer = TestGame.Start(Saves.ArrivedAt(2).InTutorials());
+        newcomer.RunUntil(() => newcomer.Shows<FirstOpenModal>());
+        newcomer.Tap(newcomer.Screen<FirstOpenModal>().OpenButton);
+        Assert.False(TutorialsController.Instance.IsTutorClosetDone());
+        var shop = newcomer.OpenShop();
+        Assert.False(shop.ChestsParent.ActiveSelf);
+        Assert.Empty(shop.PackCards());
+    }
+
+    private static (Button Button, double Price, Func<double> Gained) Offer(TestGame game, string good)
+    {
+        switch (good)
+        {
+            case "cash" or "x2 boost" or "x5 boost":
+                {
+                    int index = good == "cash" ? IAPShopModal.INDEX_CASH_BOOST : good == "x2 boost" ? 1 : 2;
+                    var card = game.OpenShop().CashAndBoosts[index];
+                    var boost = index == 1 ? EBoostProfit.GemBoostX2 : EBoostProfit.GemBoostX5;
+                    return (card.PurchaseButton, IAPDataBase.ShopItems[index].Cost, index == 0
+                        ? () => User.Money.USD.Value
+                        : () => BoostXController.TimersData.Count(timer => timer.BoostType == boost));
+                }
+
+            case "small chest" or "big chest":
+                {
+                    var card = game.OpenShop().BoxModalDatas.Single(chest => chest.ChestType == (good == "big chest" ? EChest.Big : EChest.Small));
+                    return (card.PurchaseButton, card.Price, () => User.Chests.Count);
+                }
+
+            case "vault":
+                {
+                    int price = VaultsController.GetPriceUnlock(out _);
+                    return (game.OpenVaults().UnlockButton, price, () => User.Vaults.Count);
+                }
+
+            default:
+                {
+                    double price = VaultsEconomyController.GetVault(EVault.Tip, 2)!.Cost;
+                    return (game.OpenVault(EVault.Tip).UpgradeButton, price, () => User.Vaults[0].lvl);
+                }
+        }
     }
 
     private static bool IsSold(EProductId product) => product is not (EProductId.offer_box_1 or EProductId.piggybank_1 or EProductId.piggybank_2);

@@ -15,7 +15,9 @@ namespace Tillbrook.Tools.Monkey;
 public static class MonkeyCommand
 {
     private const int TapsBetweenLooks = 100;
-    private const int MostTurnsToCalmDown = 40;
+
+    /// <summary>Enough to tap through every chest that the monkey's gems can buy in the shop.</summary>
+    private const int MostTurnsToCalmDown = 80;
     private const double WaitSeconds = 1;
 
     private static readonly Save Player = Saves.OnMap(2).WithGold(1e6).WithGems(500);
@@ -58,7 +60,7 @@ public static class MonkeyCommand
     {
         game.RunUntil(() => LocationController.Existing is { IsBuilt: true }, within: 120);
         var robot = new Robot(game);
-        IHabit[] calming = [new CloseWindows(), new CloseFieldPanels()];
+        IHabit[] calming = [new EmptyShownChests(), new CloseWindows(), new CloseFieldPanels()];
         var button = BottomPanel.Instance.UpgradeButton;
         for (int turn = 0; turn < MostTurnsToCalmDown && !game.CanTap(button); turn++)
         {

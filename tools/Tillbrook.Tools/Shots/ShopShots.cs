@@ -1,9 +1,10 @@
+using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Screens.Shop;
 using Tillbrook.Tools.Driving;
 
 namespace Tillbrook.Tools.Shots;
 
-/// <summary>The shop, with and without its timed packs, and the starter-pack window.</summary>
+/// <summary>The shop, with and without its timed packs, its chests for gems, and the starter-pack window.</summary>
 public static class ShopShots
 {
     public static void Take(Studio studio)
@@ -16,6 +17,22 @@ public static class ShopShots
             IAPShopController.Instance.Modal.List.NormalizedPosition = 0;
             game.Run(0.5);
             studio.Shoot(game, "shop-gem-packs");
+        }
+
+        using (var game = TestGame.Start(Saves.OnMap(4).WithGems(60), studio.Options))
+        {
+            game.Run(2);
+            var chests = game.OpenShop().BoxModalDatas;
+            game.Tap(chests[1].AboutButton);
+            game.Run(1);
+            studio.Shoot(game, "shop-chests-about");
+            game.Close(ChestsController.Instance.AboutWindow);
+            studio.Shoot(game, "shop-chests");
+            game.Tap(chests[0].PurchaseButton);
+            game.Run(1);
+            game.TapChest();
+            game.Run(1);
+            studio.Shoot(game, "shop-chest-bought");
         }
 
         using (var game = TestGame.Start(Saves.ArrivedAt(3).WithFields(count: 3, lvl: 34).WithGold(1e9).WithGems(250), studio.Options))

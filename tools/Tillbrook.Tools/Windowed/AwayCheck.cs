@@ -99,7 +99,7 @@ public static class AwayCheck
     /// Waits until a video is loaded, which uncovers its button, and taps the button until the video starts: the first
     /// tap after the window is restored may only bring it to the front.
     /// </summary>
-    private static void TapVideo(RealGame game, Vector2 button)
+    internal static void TapVideo(RealGame game, Vector2 button)
     {
         int shown = game.CountLogged("Rewarded ad displayed");
         Programs.Await("a video is loaded", () => game.CountLogged("Rewarded ad loaded") > shown);

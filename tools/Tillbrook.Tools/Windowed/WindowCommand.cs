@@ -28,7 +28,9 @@ public static class WindowCommand
         var left = Play(desk.Folder, Targets.Rehearse());
         ComeBack(desk.Folder, left);
         InvestorVisit.Play();
+        UpgradeByVideo.Play();
         AwayCheck.Run();
+        NewcomerAway.Run();
         Console.WriteLine("window: the game played in its real window");
         return true;
     }

@@ -1,5 +1,5 @@
-using Tillbrook.Content.People;
 using Tillbrook.Content.Progression.Offline;
+using Tillbrook.Content.Workers.Helpers;
 using Tillbrook.Game.Progression.Visitors;
 
 namespace Tillbrook.Content.Progression.Visitors;
@@ -9,17 +9,6 @@ public static class VisitorsWindow
 {
     private const float PortraitSide = 190;
 
-    /// <summary>Townsfolk in their Sunday shirts, each drawn once.</summary>
-    private static readonly Lazy<IReadOnlyList<Sprite>> Portraits = new(() =>
-    [
-        .. Cast.Customers.Select((looks, i) =>
-        {
-            var person = new Person(looks).Posed();
-            person.Shirt.Tint = Cast.ShirtColors[i % Cast.ShirtColors.Count];
-            return (Sprite)new ModelSprite(person.Statue()) { Outline = Palette.Ink, Yaw = 195, Pitch = 8, View = (new Vector3(0, 1.45f, 0), 2.1f) };
-        }),
-    ]);
-
     public static OfflineEarnGemsController AddTo(Scene scene)
     {
         var window = Kit.Window("visitors_title",
@@ -28,7 +17,7 @@ public static class VisitorsWindow
                 VideoButton.Build(out var doubled, Kit.Phrase("visitors_double", TextSize.Large), Kit.Literal("x2", TextSize.Large)))
             .Colored(Palette.Violet);
         var modal = window.Install(scene, new OfflineEarnGemsModal(window.Frame, new(rows, Row, doubled, PopUp(scene))));
-        return scene.Add(new OfflineEarnGemsController(modal, Portraits.Value));
+        return scene.Add(new OfflineEarnGemsController(modal, HelperStudios.ForVisitors(scene)));
     }
 
     private static OfflineEarnGemsItem Row() => Kit.Card(Kit.Row(16,

@@ -12,6 +12,8 @@ public static class ShopWindow
     private const float CardWidth = 272;
     private const float GemCardHeight = 330;
     private const float GemsCardHeight = 360;
+    private const float ChestCardWidth = 419;
+    private const float ChestCardHeight = 400;
 
     public static void AddTo(Scene scene, MainScreenColumns columns)
     {
@@ -19,6 +21,8 @@ public static class ShopWindow
                 Kit.Scroll(out var list, Kit.Column(26,
                     Kit.Column(22).As(out var starters),
                     Kit.Column(22).As(out var boxes),
+                    Kit.Column(26, Heading("shop_chests"), Kit.Row(22, ChestCard(EChest.Small, out var small), ChestCard(EChest.Big, out var big)))
+                        .As(out var chests),
                     Heading("shop_for_gems"),
                     Kit.Row(22, CashCard(out var cash), BoostCard("x2", out var x2), BoostCard("x5", out var x5)),
                     Heading("shop_gem_packs"),
@@ -27,7 +31,7 @@ public static class ShopWindow
             .Colored(Palette.Violet).High(1640);
 
         var parts = new IAPShopModal.Parts(
-            columns.View.ShopButton, foreverPanel, [cash, x2, x5], gemTexts, [.. gemButtons, forever], starters, boxes, list);
+            columns.View.ShopButton, foreverPanel, [cash, x2, x5], gemTexts, [.. gemButtons, forever], starters, boxes, list, chests, [small, big]);
         var modal = window.Install(scene, new IAPShopModal(window.Frame, parts));
         scene.Add(new IAPManager());
         TimedOffers.AddTo(scene, columns);
@@ -79,6 +83,20 @@ public static class ShopWindow
     private static Widget GemCard(Sprite icon, Widget caption, Widget button) =>
         Kit.Column(10, Kit.Picture(icon, 150), caption, Kit.Spring(), button)
             .Backed(Surfaces.Card(Palette.Violet.Lighter(0.8f))).Padded(new Insets(14, 16, 14, 20)).Sized(CardWidth, GemCardHeight);
+
+    /// <summary>A chest for gems, on rays of its colour, with the button that tells what it may hold in its corner.</summary>
+    private static Widget ChestCard(EChest size, out BoxModalData card)
+    {
+        var widget = Kit.Column(8,
+                Kit.Showcase(210, Kit.Picture(ChestIcon(size), 190), size == EChest.Big ? Palette.Gold : Palette.Orange.Lighter(0.3f)),
+                Kit.Phrase(size == EChest.Big ? "big_box" : "small_box", TextSize.Large),
+                Kit.Spring(),
+                Kit.PriceButton(out var buy, out var price, Icons.Gem).Wide(260))
+            .Backed(Surfaces.Card(Palette.Violet.Lighter(0.8f))).Padded(new Insets(14, 16, 14, 20)).Sized(ChestCardWidth, ChestCardHeight);
+        widget.With(Kit.RoundButton(out var about, Icons.Info, Palette.Blue, 72).On(Anchor.TopLeft, 52, 52));
+        card = widget.Add(new BoxModalData(size, buy, price, about));
+        return widget;
+    }
 
     private static Widget CashCard(out CashAndBoostsModalData card)
     {

@@ -2,6 +2,7 @@ using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Services.Ads;
+using Tillbrook.Game.Workers.Helpers;
 
 namespace Tillbrook.Game.Progression.Visitors;
 
@@ -9,8 +10,8 @@ namespace Tillbrook.Game.Progression.Visitors;
 /// From the fifth map on, a player who was away for an hour or more finds up to two visitors, each with a gem, once the
 /// offline earnings are collected. Those not claimed or sent away come again with the next offline earnings.
 /// </summary>
-/// <param name="portraits">What the visitors may look like.</param>
-public sealed class OfflineEarnGemsController(OfflineEarnGemsModal modal, IReadOnlyList<Sprite> portraits)
+/// <param name="portraits">One studio for each visitor who can wait, where the visitor is dressed and filmed.</param>
+public sealed class OfflineEarnGemsController(OfflineEarnGemsModal modal, IReadOnlyList<HelperPortrait> portraits)
     : SingleComponent<OfflineEarnGemsController>
 {
     public const string PP_OFFLINE_VISITORS = "offline_visitors_save";
@@ -20,12 +21,17 @@ public sealed class OfflineEarnGemsController(OfflineEarnGemsModal modal, IReadO
     private const int GemsPerVisitorByVideo = 2;
     private const int FewestSyllables = 2;
     private const int MostSyllables = 4;
+
+    /// <summary>The rarity budget of a visitor's clothes, as for the helpers one may invite.</summary>
+    private const int LeastClothBudget = 0;
+    private const int MostClothBudget = 7;
     private const double PopupPause = 0.1;
 
     private int _countRewards;
     private int _rwCount;
 
     public OfflineEarnGemsModal Modal => modal;
+    public IReadOnlyList<HelperPortrait> Portraits => portraits;
 
     /// <summary>Visitors still waiting.</summary>
     public int CountRewards => _countRewards;
@@ -44,13 +50,13 @@ public sealed class OfflineEarnGemsController(OfflineEarnGemsModal modal, IReadO
             return;
 
         modal.DestroyAllItems();
-        int first = Dice.Cosmetic.Range(0, portraits.Count);
-        for (int i = 0; i < _countRewards; i++)
+        for (int i = 0; i < _countRewards && i < portraits.Count; i++)
         {
-            // Two visitors of one return never look alike.
-            var portrait = portraits[(first + i) % portraits.Count];
-            string name = VisitorNames.Make(Dice.Cosmetic.Range(FewestSyllables, MostSyllables + 1), Dice.Cosmetic);
-            modal.InitItem(portrait, name, GiveOneGem);
+            // Visitors are made as the helpers one may invite are: a made-up name, and clothes of random rarities.
+            string name = InviteHelpersController.GenerateRandomName(Dice.Cosmetic.Range(FewestSyllables, MostSyllables + 1));
+            var clothes = InviteHelpersController.GenerateRandomClothes(LeastClothBudget, MostClothBudget);
+            portraits[i].Dress(new InviteHelperData(name, clothes));
+            modal.InitItem(portraits[i].RenderTexture, name, GiveOneGem);
         }
 
         modal.SetPanelState(true);

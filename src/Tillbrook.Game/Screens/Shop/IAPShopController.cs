@@ -22,7 +22,10 @@ public sealed partial class IAPShopController(IAPShopModal modal, ShopTemplates 
 
     public void IAPUpdate2xForever() => modal.UpdateIAPValues();
 
-    /// <summary>Builds both sections of timed packs anew: the starter packs while that offer runs, and the box offers not cooling down.</summary>
+    /// <summary>
+    /// Builds both sections of timed packs anew: the starter packs while that offer runs, and, once the wardrobe has been
+    /// introduced, the box offers not cooling down.
+    /// </summary>
     public void CheckShowOffersPacks()
     {
         modal.ClearStarterPackOffersParent();
@@ -30,6 +33,9 @@ public sealed partial class IAPShopController(IAPShopModal modal, ShopTemplates 
         var offers = IAPTimeOffersController.Instance;
         if (offers.IsStarterPack)
             ShowPackOffers(offers.StarterPackOffers);
+
+        if (!offers.IsBoxOffers)
+            return;
 
         var coolingDown = offers.GetNotAvalivableBoxes();
         if (coolingDown.Count == 0)

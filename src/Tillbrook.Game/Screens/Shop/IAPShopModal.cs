@@ -1,23 +1,27 @@
+using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Boosts;
 using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.Services.Analytics;
 using Tillbrook.Game.World.Pools;
 
 namespace Tillbrook.Game.Screens.Shop;
 
-/// <summary>The shop: the cash and boost cards for gems, the gem packs, the permanent double profit and the timed packs.</summary>
+/// <summary>The shop: the chests, cash and boost cards for gems, the gem packs, the permanent double profit and the timed packs.</summary>
 public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : BaseModal(frame)
 {
     /// <param name="ShopButton">The main screen's, hidden while the shop is open.</param>
     /// <param name="CashAndBoosts">Faces the shop rows one for one: cash, x2, x5.</param>
     /// <param name="RewardsGemTexts">Faces the gem packs one for one.</param>
     /// <param name="IapButtons">Every product button of the window itself.</param>
+    /// <param name="ChestsParent">The section of chests for gems, shown once the wardrobe has been introduced.</param>
     public sealed record Parts(
         Button ShopButton, Node ProfitForeverPanel, IReadOnlyList<CashAndBoostsModalData> CashAndBoosts,
         IReadOnlyList<Label> RewardsGemTexts, IReadOnlyList<CustomIAPButton> IapButtons,
-        Node StarterPackOffersParent, Node BoxOfferContent, ScrollView List);
+        Node StarterPackOffersParent, Node BoxOfferContent, ScrollView List,
+        Node ChestsParent, IReadOnlyList<BoxModalData> BoxModalDatas);
 
     public const int INDEX_CASH_BOOST = 0;
 
@@ -41,6 +45,8 @@ public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : B
     public Node StarterPackOffersParent => parts.StarterPackOffersParent;
     public Node BoxOfferContent => parts.BoxOfferContent;
     public ScrollView List => parts.List;
+    public Node ChestsParent => parts.ChestsParent;
+    public IReadOnlyList<BoxModalData> BoxModalDatas => parts.BoxModalDatas;
 
     public void Show()
     {
@@ -49,6 +55,9 @@ public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : B
         parts.ShopButton.Node.SetActive(false);
         parts.List.NormalizedPosition = 1;
         UpdateAllBoostsValues();
+        foreach (var chest in parts.BoxModalDatas)
+            chest.UpdateState();
+        parts.ChestsParent.SetActive(TutorialsController.Instance.IsTutorClosetDone());
     }
 
     public void Hide()
@@ -120,6 +129,15 @@ public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : B
 
     private static bool IsRunning(EBoostProfit boost) => BoostXController.TimersData.Any(timer => timer.BoostType == boost);
 
+    /// <summary>A chest paid for is stored and saved with its price, then opened at once over the shop.</summary>
+    public void PurchaseChest(EChest type)
+    {
+        GameStorage.user.Chests.Add(new ChestData { Type = (int)type, ItemsCount = ChestsController.GetItemsInChest(type) });
+        ChestsController.Instance.IsPurchasedChestEvent = true;
+        GameStorage.SaveUser();
+        ChestsController.Instance.OpenChest();
+    }
+
     public void ClearStarterPackOffersParent() => parts.StarterPackOffersParent.DestroyChilds();
 
     public void ClearBoxOffers() => parts.BoxOfferContent.DestroyChilds();
@@ -130,6 +148,11 @@ public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : B
         WhileEnabled(GameStorage.user.Money.GEMS, UpdateAllBoostsValues);
         foreach (var product in parts.IapButtons)
             WhileEnabled(product.Button.Clicked, AudioController.WithTap(() => OnPurchaseProductIAP.Raise(product.ProductID)));
+        foreach (var chest in parts.BoxModalDatas)
+        {
+            WhileEnabled(chest.OnPurchase, PurchaseChest);
+            WhileEnabled(chest.OnAboutChest, type => ChestsController.Instance.ShowAboutWindow(type));
+        }
     }
 
     private static void FixCashReward(ShopItemData item) => item.SetReward(

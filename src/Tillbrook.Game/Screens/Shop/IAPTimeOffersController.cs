@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Tutorials;
 
 namespace Tillbrook.Game.Screens.Shop;
 
@@ -14,6 +15,9 @@ public sealed class IAPTimeOffersController(
     public IReadOnlyList<PackOfferData> StarterPackOffers => starterPackOffers;
     public IReadOnlyList<PackOfferData> BoxPackOffers => boxPackOffers;
     public bool IsStarterPack => startPackOfferController.IsStarterPack;
+
+    /// <summary>Box offers are sold once the wardrobe, where their clothes go, has been introduced.</summary>
+    public bool IsBoxOffers => TutorialsController.Instance.IsTutorClosetDone();
 
     /// <summary>The time left of an offer, such as 11h 59m.</summary>
     public static string GetTimeStr(double seconds)

@@ -6,6 +6,11 @@ namespace Tillbrook.Tools.Playing.Habits;
 public sealed class OpenChests : IHabit
 {
     public bool Act(Robot robot) =>
-        robot.Sees<ChestsView>().Exists(view => view.IsShown && robot.Tap(view.OpenButton))
-        || robot.Sees<ChestAvailableView>().Exists(button => robot.Tap(button.OpenButton));
+        new EmptyShownChests().Act(robot) || robot.Sees<ChestAvailableView>().Exists(button => robot.Tap(button.OpenButton));
+}
+
+/// <summary>Taps a chest window that is open until its chests are empty and it lets itself be closed; it opens no others.</summary>
+public sealed class EmptyShownChests : IHabit
+{
+    public bool Act(Robot robot) => robot.Sees<ChestsView>().Exists(view => view.IsShown && robot.Tap(view.OpenButton));
 }

@@ -1,0 +1,127 @@
+using Newtonsoft.Json.Linq;
+using Tillbrook.Desktop.Services;
+using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Upgrades;
+using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.Services.Ads;
+using Tillbrook.Tools.Driving;
+using static Tillbrook.Tools.Windowed.WindowCommand;
+
+namespace Tillbrook.Tools.Windowed;
+
+/// <summary>
+/// The upgrades window's banner in the real window: a player on the second map who is short of gold is offered the next
+/// upgrade for a video. Closed early, the video grants nothing; watched, it grants the upgrade.
+/// </summary>
+public static class UpgradeByVideo
+{
+    private const int Bought = 7;
+    private const int LogLinesOnFailure = 40;
+
+    /// <summary>A dimmed backdrop or the end of the loading picture changes most of the picture; the farm's own motion little.</summary>
+    private const double MostOfThePicture = 0.5;
+
+    private const double FarmMotion = 0.1;
+
+    private static readonly TimeSpan FrameGap = TimeSpan.FromSeconds(0.3);
+
+    private static readonly TimeSpan TapPatience = TimeSpan.FromSeconds(2);
+
+    /// <summary>The banner comes a moment after the window and slides in; a tap before it would fall on what lies below.</summary>
+    private static readonly TimeSpan BannerArrives = TimeSpan.FromSeconds(2);
+
+    /// <summary>Longer than the store takes to reach the disk, so that an upgrade granted by mistake would be seen.</summary>
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
+
+    private static readonly Save Player = Saves.OnMap(2).WithCheapestUpgrades(Bought).WithGold(0)
+        .WithKey(ConsentPrompt.AnswerKey, ConsentPrompt.Accepted);
+
+    public static void Play()
+    {
+        var targets = Targets.Rehearse();
+        using var desk = new Desk(Player);
+        using var game = new RealGame(desk.Folder);
+        try
+        {
+            Play(game, targets);
+        }
+        catch
+        {
+            foreach (string line in File.ReadLines(Path.Combine(desk.Folder, "game.log")).TakeLast(LogLinesOnFailure))
+                Console.WriteLine("log " + line);
+            throw;
+        }
+    }
+
+    private static void Play(RealGame game, Targets targets)
+    {
+        Step("the second map is built", () => game.HasLogged("MAX_"));
+        var loading = game.Screenshot();
+        Step("the loading picture has gone", () => game.Screenshot().DifferenceFrom(loading) > MostOfThePicture);
+        var farm = game.Screenshot();
+        Step("the farm has faded in", () => Still(game, ref farm));
+
+        // One press and release at a time: a doubled click would land its second half on the backdrop of the window
+        // that the first opened, and close it again. The first tap may only bring the new window to the front.
+        var lastTap = DateTime.MinValue;
+        Step("the upgrades button opens the upgrades", () => game.Screenshot().DifferenceFrom(farm) > MostOfThePicture, () =>
+        {
+            if (DateTime.UtcNow - lastTap < TapPatience)
+                return;
+            game.Tap(targets.Upgrades);
+            lastTap = DateTime.UtcNow;
+        });
+
+        Thread.Sleep(BannerArrives);
+        AwayCheck.TapVideo(game, targets.Banner);
+        Thread.Sleep(1000);
+        game.Tap(targets.CloseVideo);
+        Thread.Sleep(Settle);
+        Expect("closing the banner's video early grants no upgrade",
+            game.HasSent("\"Close\"") && !game.HasLogged("Rewarded ad received reward") && Upgrades(game) == Bought);
+
+        AwayCheck.TapVideo(game, targets.Banner);
+        Step("watching it to its end grants the upgrade", () => game.HasLogged("Rewarded ad received reward") && Upgrades(game) == Bought + 1);
+
+        game.Close();
+        Expect("the game quits quietly after the upgrade", game.Ended() == (0, "") && !game.HasLogged(" fault: "));
+    }
+
+    /// <summary>Whether the picture has hardly changed since the last look, which it keeps.</summary>
+    private static bool Still(RealGame game, ref Screenshot last)
+    {
+        Thread.Sleep(FrameGap);
+        var now = game.Screenshot();
+        bool isStill = now.DifferenceFrom(last) < FarmMotion;
+        last = now;
+        return isStill;
+    }
+
+    private static int Upgrades(RealGame game) => JArray.Parse((string?)game.Store()[ProfileKeys.UPGRADES] ?? "[]").Count;
+
+    /// <summary>Where to tap, learnt by playing the same moves without a window.</summary>
+    private sealed record Targets(Vector2 Upgrades, Vector2 Banner, Vector2 CloseVideo)
+    {
+        public static Targets Rehearse()
+        {
+            using var game = TestGame.Start(Player);
+            var upgrades = Tap(BottomPanel.Instance.UpgradeButton);
+            game.Run(1);
+            var banner = UpgradesController.Instance.Modal.Banner;
+            if (!banner.Node.ActiveSelf || !banner.IsForVideo)
+                throw new InvalidOperationException("The upgrades window offers no upgrade for a video.");
+
+            game.RunUntil(() => ApplovinMaxController.IsAdReady(AdType.Rewarded), within: 10);
+            var buy = Tap(banner.Row.BuyButton);
+            game.RunUntil(() => game.Shows<Interlude>(), within: 2);
+            return new Targets(upgrades, buy, Tap(game.Screen<Interlude>().CloseButton));
+
+            Vector2 Tap(Component target)
+            {
+                game.Run(1);
+                game.Tap(target);
+                return Pointer.Current.Position;
+            }
+        }
+    }
+}
