@@ -1,4 +1,5 @@
 using Tillbrook.Content.Economy;
+using Tillbrook.Content.Events.Challenges;
 using Tillbrook.Game.Core.Assets;
 using Tillbrook.Game.Events;
 
@@ -12,6 +13,7 @@ public static class EventsContent
         app.Scenes.Register(Constants.Scenes.EVENT_SCENE, BuildScene);
         app.Assets.RegisterTemplate(AssetsConstants.LOADING_CURTAIN, CurtainTemplate.Build);
         app.Assets.RegisterAsset(Constants.StreamingAssets.EMBEDDED_CONFIG, () => PackagedTables.Text(PackagedTables.EventConfig));
+        ChallengeContent.Install(app);
     }
 
     /// <summary>Starts with the loading scene, and outlives it.</summary>

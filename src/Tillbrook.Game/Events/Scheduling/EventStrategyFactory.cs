@@ -1,3 +1,4 @@
+using Tillbrook.Game.Events.Challenges;
 using Tillbrook.Game.Events.Configuration;
 using Tillbrook.Game.Events.State;
 
@@ -9,6 +10,7 @@ public sealed class EventStrategyFactory(UserContainer userContainer)
     private readonly Dictionary<EventMode, IEventStrategy> _strategies = new()
     {
         [EventMode.Space] = new SpaceEventStrategy(userContainer),
+        [EventMode.Challenge] = new ChallengeEventStrategy(userContainer),
     };
 
     /// <summary>Null for a kind that has no strategy.</summary>
