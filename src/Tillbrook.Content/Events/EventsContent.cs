@@ -1,7 +1,10 @@
 using Tillbrook.Content.Economy;
 using Tillbrook.Content.Events.Challenges;
+using Tillbrook.Content.Events.Ui;
 using Tillbrook.Game.Core.Assets;
 using Tillbrook.Game.Events;
+using Tillbrook.Game.Events.State;
+using Tillbrook.Game.Events.Ui;
 
 namespace Tillbrook.Content.Events;
 
@@ -13,6 +16,7 @@ public static class EventsContent
         app.Scenes.Register(Constants.Scenes.EVENT_SCENE, BuildScene);
         app.Assets.RegisterTemplate(AssetsConstants.LOADING_CURTAIN, CurtainTemplate.Build);
         app.Assets.RegisterAsset(Constants.StreamingAssets.EMBEDDED_CONFIG, () => PackagedTables.Text(PackagedTables.EventConfig));
+        app.Assets.RegisterAsset(UserAccountStateInitializer.ORB_ICON, () => Icons.Orb);
         ChallengeContent.Install(app);
     }
 
@@ -20,13 +24,15 @@ public static class EventsContent
     public static void AddTo(Node services)
     {
         var events = services.AddChild(new Node("Live events"));
-        events.Add(new AppStartup(events.Add(new ProjectContext())));
+        events.Add(new AppStartup(events.Add(new ProjectContext(EventUi.Factory([])))));
     }
 
     private static void BuildScene(Scene scene)
     {
         var root = scene.Root.AddChild(new Node("Event systems"));
         var systems = root.Add(new SystemsInstaller());
-        root.Add(new EventBootstrapper(root.Add(new SceneContext(systems))));
+        var list = scene.Root.AddChild(EventUi.List().Widget);
+        var ui = list.Add(new UIInstaller(list.Get<EventListView>()!));
+        root.Add(new EventBootstrapper(root.Add(new SceneContext(systems, ui))));
     }
 }

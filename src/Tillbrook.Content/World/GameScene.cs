@@ -1,6 +1,7 @@
 using Tillbrook.Content.Clothes.Chests;
 using Tillbrook.Content.Clothes.Wardrobe;
 using Tillbrook.Content.Core.Debugging;
+using Tillbrook.Content.Events.Ui;
 using Tillbrook.Content.Progression.Boosts;
 using Tillbrook.Content.Progression.Dishes;
 using Tillbrook.Content.Progression.Investor;
@@ -42,6 +43,7 @@ public static class GameScene
         ShopWindow.AddTo(scene, columns);
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));
         HelpersContent.AddTo(scene, columns);
+        EventUi.AddSlotTo(columns.Right);
         TutorialsContent.AddTo(scene);
     }
 }

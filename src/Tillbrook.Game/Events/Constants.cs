@@ -23,4 +23,10 @@ public static class Constants
         public const string STAND_EVENT_CONFIGS = "StandEventConfigs";
         public const string OFFERS = "Offers";
     }
+
+    public static class ColorHex
+    {
+        /// <summary>The colour of the time that an event has left.</summary>
+        public const string SPECIAL_GREEN = "#2BAC43";
+    }
 }

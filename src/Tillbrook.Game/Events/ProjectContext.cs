@@ -1,11 +1,12 @@
 using Tillbrook.Game.Core.Assets;
 using Tillbrook.Game.Events.Loading;
 using Tillbrook.Game.Events.State;
+using Tillbrook.Game.Events.Ui;
 
 namespace Tillbrook.Game.Events;
 
 /// <summary>The live events' services, made once a run. It outlives every scene, and asks for a save when the game pauses.</summary>
-public sealed class ProjectContext : SingleComponent<ProjectContext>, ISaveGameTrigger
+public sealed class ProjectContext(UIFactory uiFactory) : SingleComponent<ProjectContext>, ISaveGameTrigger
 {
     private readonly List<ICleanable> _cleanables = [];
 
@@ -22,10 +23,13 @@ public sealed class ProjectContext : SingleComponent<ProjectContext>, ISaveGameT
     public LoadingCurtainProvider LoadingCurtainProvider { get; private set; } = null!;
     public AssetProvider AssetProvider { get; private set; } = null!;
     public GameSaver GameSaver { get; private set; } = null!;
+    public IUIFactory UIFactory => uiFactory;
+    public CurrencyFlyAnimation CurrencyFlyAnimation { get; private set; } = null!;
 
     public void Initialize()
     {
         _cleanables.Clear();
+        uiFactory.Initialize();
         UserContainer = new UserContainer();
         AssetProvider = new AssetProvider();
         LoadingCurtainProvider = new LoadingCurtainProvider();
@@ -36,6 +40,7 @@ public sealed class ProjectContext : SingleComponent<ProjectContext>, ISaveGameT
         _cleanables.Add(GameSaver);
         _cleanables.Add(AssetProvider);
         GameSaver.Register(this);
+        CurrencyFlyAnimation = new CurrencyFlyAnimation(uiFactory);
     }
 
     protected override void Awake() => Node.KeepAcrossScenes();

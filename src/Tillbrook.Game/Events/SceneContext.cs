@@ -1,12 +1,20 @@
 namespace Tillbrook.Game.Events;
 
 /// <summary>The event scene's services; the farm asks it whether a market runs.</summary>
-public sealed class SceneContext(SystemsInstaller systemsInstaller) : SingleComponent<SceneContext>
+public sealed class SceneContext(SystemsInstaller systemsInstaller, UIInstaller uiInstaller) : SingleComponent<SceneContext>
 {
     public static SceneContext? I => Existing;
 
     /// <summary>A market is on, and the field panels show its orb.</summary>
     public bool IsMerchantActive { get; set; }
 
-    public void Initialize() => systemsInstaller.Initialize();
+    public SystemsInstaller SystemsInstaller => systemsInstaller;
+
+    public UIInstaller UIInstaller => uiInstaller;
+
+    public void Initialize()
+    {
+        systemsInstaller.Initialize();
+        uiInstaller.Initialize();
+    }
 }

@@ -10,6 +10,7 @@ public static class Order
 
     // On the screen.
     public const int MainScreen = 100;
+    public const int EventList = 110;
     public const int Window = 200;
     public const int Tutorial = 300;
     public const int FlyingReward = 400;
