@@ -1,3 +1,4 @@
+using Tillbrook.Game.Core.Assets;
 using Tillbrook.Game.Events.Configuration;
 
 namespace Tillbrook.Content.Events.Challenges;
@@ -7,6 +8,7 @@ public static class ChallengeContent
 {
     public static void Install(App app)
     {
+        app.Assets.RegisterTemplate(AssetsConstants.CHALLENGE_POPUP, ChallengeWindow.Build);
         app.Assets.RegisterAsset(ChallengeIcons.EVENT_ICON, () => ChallengeIcons.Event);
         foreach (var type in Enum.GetValues<ChallengeType>().Skip(1))
             app.Assets.RegisterAsset(ChallengeIcons.KeyOf(type), () => ChallengeIcons.Of(type));

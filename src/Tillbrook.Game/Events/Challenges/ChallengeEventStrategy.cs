@@ -3,6 +3,7 @@ using Tillbrook.Game.Economy;
 using Tillbrook.Game.Events.Configuration;
 using Tillbrook.Game.Events.Scheduling;
 using Tillbrook.Game.Events.State;
+using Tillbrook.Game.Events.Ui;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Services.Analytics;
 
@@ -17,6 +18,7 @@ public sealed class ChallengeEventStrategy(UserContainer userContainer) : IEvent
     private readonly Dictionary<Challenge, IChallengeStrategy> _challengeStrategies = new(ReferenceEqualityComparer.Instance);
     private readonly CancellationTokenSource _lifetime = new();
     private ChallengeEvent? _challenge;
+    private ChallengeEventPresenter? _presenter;
     private ScheduledEvent? _scheduledEvent;
     private EventConfig? _eventConfig;
     private ChallengeEventConfig? _challengeEventConfig;
@@ -29,6 +31,9 @@ public sealed class ChallengeEventStrategy(UserContainer userContainer) : IEvent
 
     /// <summary>The running event, once it is made; null after the cleanup.</summary>
     public ChallengeEvent? Event => _challenge;
+
+    /// <summary>The event's entry in the list, once its challenges are set up.</summary>
+    public ChallengeEventPresenter? Presenter => _presenter;
 
     private ICurrentEventReadonly CurrentEvent => userContainer.State?.EventSaveGame.CurrentEvent
         ?? throw new InvalidOperationException("There is no current event to run.");
@@ -75,6 +80,13 @@ public sealed class ChallengeEventStrategy(UserContainer userContainer) : IEvent
     public void Cleanup()
     {
         _lifetime.Cancel();
+        if (_presenter is { } presenter)
+        {
+            presenter.Cleanup();
+            SceneContext.I?.UIInstaller.EventListView.DespawnElement(presenter.View);
+        }
+
+        _presenter = null;
         if (_isRegistered)
             Context.GameSaver.Unregister(this);
         _isRegistered = false;
@@ -114,11 +126,12 @@ public sealed class ChallengeEventStrategy(UserContainer userContainer) : IEvent
         var token = _lifetime.Token;
         await InitChallenges(token);
         model.SetChallenges(CurrentEvent.Challenges ?? []);
-        if (_challengeEventConfig!.IconKey is { } iconKey)
-            model.SetIcon(await LoadIcon(iconKey));
+        model.SetIcon(await Context.AssetProvider.LoadSprite(_challengeEventConfig!.IconKey));
         token.ThrowIfCancellationRequested();
 
-        // The entry in the event list comes with the list itself.
+        var list = SceneContext.I!.UIInstaller.EventListView;
+        _presenter = new ChallengeEventPresenter(model, list.SpawnElement());
+        _presenter.Initialize();
     }
 
     private async Task InitChallenges(CancellationToken token)
@@ -133,8 +146,7 @@ public sealed class ChallengeEventStrategy(UserContainer userContainer) : IEvent
 
             challenge.IsClaimed |= paid.Contains(challenge.Id);
             challenge.Initialize(config);
-            if (config.IconKey is { } iconKey)
-                challenge.Icon = await LoadIcon(iconKey);
+            challenge.Icon = await Context.AssetProvider.LoadSprite(config.IconKey);
             token.ThrowIfCancellationRequested();
 
             if (factory.GetStrategy(config.ChallengeType) is not { } counter)
@@ -185,20 +197,6 @@ public sealed class ChallengeEventStrategy(UserContainer userContainer) : IEvent
             SaveGameRequested.Raise(false);
         else
             Context.GameSaver.SaveGame();
-    }
-
-    /// <summary>An icon that does not load leaves its place empty.</summary>
-    private static async Task<Sprite?> LoadIcon(string key)
-    {
-        try
-        {
-            return await Context.AssetProvider.Load<Sprite>(key);
-        }
-        catch (KeyNotFoundException)
-        {
-            Log.Warning($"The challenge icon '{key}' is missing.");
-            return null;
-        }
     }
 
     /// <summary>Analytics that name the map wait for a profile.</summary>
