@@ -1,43 +1,152 @@
 using Newtonsoft.Json.Linq;
+using Tillbrook.Content.World.Maps;
+using Tillbrook.Game.Clothes;
+using Tillbrook.Game.Clothes.Chests;
+using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Events;
 using Tillbrook.Game.Events.Challenges;
 using Tillbrook.Game.Events.Configuration;
-using Tillbrook.Game.Events.Scheduling;
 using Tillbrook.Game.Events.State;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Upgrades;
+using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.World.Fields;
+using Tillbrook.Game.World.Maps;
+using Tillbrook.Game.World.Renovation;
+using Tillbrook.Game.World.Tips;
 
 namespace Tillbrook.Tests.Events;
 
 public sealed class ChallengeEventTests
 {
     private const double Fortune = 1e30;
+    private const int First = 7, Next = 8;
 
     private static readonly DateTime Now = new TestOptions().Start;
 
+    private static UserData User => GameStorage.user;
+
     private static CurrentEvent? Current => ProjectContext.I.UserContainer.State!.EventSaveGame.CurrentEvent;
 
-    private static Challenge Of(ChallengeType type) => Current!.ChallengesSavegame!.Challenges.Single(challenge => challenge.ChallengeName == type.ToString());
+    private static Challenge Of(ChallengeType type) =>
+        Current!.ChallengesSavegame!.Challenges.Single(challenge => challenge.ChallengeName == type.ToString());
 
-    private static ChallengeEventStrategy? Running(TestGame game) =>
-        game.App.Scenes.FindAll<SystemsInstaller>().SingleOrDefault()?.EventScheduler?.RunningStrategy as ChallengeEventStrategy;
+    /// <summary>Three customers and three sales; one of everything else.</summary>
+    private static int Target(ChallengeType type) => type is ChallengeType.ServeCustomers or ChallengeType.SellFood ? 3 : 1;
 
     [Fact]
-    public void Customers_served_and_food_sold_count_and_a_claim_pays_once_across_a_restart()
+    public void A_whole_event_is_played_through_a_restart_a_renovation_and_the_change_to_the_next()
     {
-        using var game = Start(Saves.OnMap(2), ChallengeDocuments.Week(Now.AddDays(-1), type => type == ChallengeType.ServeCustomers ? 2 : 50, (7, Now.AddDays(6))));
-        game.RunUntil(() => Running(game)?.Event?.Challenges.Count == 11, within: 5);
+        int lastOfState = Atlas.Plans[0].Maps.Count;
+        var save = Saves.Maxed(lastOfState).WithGold(Fortune).WithVault(EVault.Tip, 10).WithChests(EChest.Small).With(user =>
+        {
+            user.Upgrades.RemoveAll(bought => bought.Type is EUpgradeType.NewTable or EUpgradeType.NewCashier);
+            user.NewCloth("0x0002", ECloth.Hats);
+            user.NewCloth("0x0021", ECloth.Hats).Lvl = 10;
+        });
+        using var game = Start(save, ChallengeDocuments.Week(Now.AddDays(-1), Target, (First, Now.AddMinutes(40)), (Next, Now.AddDays(7))));
+        game.ChallengeEntry();
+        double gems = User.Money.GEMS.Value;
 
-        game.RunUntil(() => Of(ChallengeType.ServeCustomers).IsReady(), within: 120);
-        double gems = GameStorage.user.Money.GEMS.Value;
-        Assert.True(Of(ChallengeType.SellFood).CurrentCount >= 2);
-        Assert.True(Of(ChallengeType.ServeCustomers).Claim());
-        Assert.False(Of(ChallengeType.ServeCustomers).Claim());
-        game.Step();
+        // Everything but the renovation, on the farm as it runs.
+        game.RunUntil(() => Of(ChallengeType.ServeCustomers).IsReady() && Of(ChallengeType.SellFood).IsReady(), within: 180);
+        game.RunUntil(() => game.Active<TipItem>().Any(), within: 600);
+        game.Tap(game.Active<TipItem>().First());
+        game.WatchVideo(BottomPanel.Instance.BoostButton);
+        game.OpenAllChests();
+        CloseWindows(game);
+        UpgradeCloth(game);
+        Buy(game, EUpgradeType.NewTable);
+        Buy(game, EUpgradeType.NewCashier);
+        game.Tap(game.Screen<UnlockField>());
+        var done = ChallengeDocuments.Types.Except([ChallengeType.Renovate, ChallengeType.FlyToCities]).ToList();
+        Assert.All(done, type => Assert.True(Of(type).IsReady(), $"{type} is at {Of(type).CurrentCount}"));
+        Assert.True(game.ChallengeEntry().View.IsPinned);
+
+        // A claim pays once, even when tapped again as the window fades.
+        var popup = game.OpenChallenges();
+        Claim(game, popup, ChallengeType.ServeCustomers);
+        var sold = Row(popup, ChallengeType.SellFood);
+        game.Tap(popup.CloseButton);
+        game.Tap(sold.View.ClaimButton.Widget.ScreenRect.Center);
+        game.RunUntil(() => game.ChallengeEntry().Popup == null, within: 2);
+        Assert.Equal((true, false), (Of(ChallengeType.ServeCustomers).IsClaimed, Of(ChallengeType.SellFood).IsClaimed));
+        Assert.Equal(gems + 1, User.Money.GEMS.Value);
+
+        // Counts and claims outlive a restart; claimed rows come last; a kill just after a claim keeps it paid.
+        game.Restart();
+        popup = game.OpenChallenges();
+        Assert.Equal(ChallengeType.ServeCustomers.ToString(), popup.Presenter!.Rows.Last().Model.ChallengeName);
+        Assert.True(Row(popup, ChallengeType.ServeCustomers).View.IsCheckMarked);
+        Claim(game, popup, ChallengeType.SellFood);
         game.Kill();
-        game.RunUntil(() => Running(game)?.Event?.Challenges.Count == 11, within: 15);
+        Assert.Equal(gems + 4, User.Money.GEMS.Value);
+        popup = game.OpenChallenges();
+        Assert.True(Row(popup, ChallengeType.SellFood).View.IsCheckMarked);
+        foreach (var type in done.Except([ChallengeType.ServeCustomers, ChallengeType.SellFood]))
+            Claim(game, popup, type);
+        game.CloseChallenges(popup);
 
-        Assert.Equal(gems + 1, GameStorage.user.Money.GEMS.Value);
-        Assert.True(Of(ChallengeType.ServeCustomers).IsClaimed);
+        // The move to the next state counts twice, and the entry comes along.
+        game.Renovate();
+        Assert.True(Of(ChallengeType.Renovate).IsReady() && Of(ChallengeType.FlyToCities).IsReady());
+        game.RunUntil(() => !game.Shows<FlyToAnotherStateModal>(), within: 5);
+        if (game.Shows<FirstOpenModal>())
+            game.Tap(game.Screen<FirstOpenModal>().OpenButton);
+        popup = game.OpenChallenges();
+        Claim(game, popup, ChallengeType.Renovate);
+        Claim(game, popup, ChallengeType.FlyToCities);
+        Assert.All(ChallengeDocuments.Types, type => Assert.True(Of(type).IsClaimed));
+        Assert.Equal(gems + ChallengeDocuments.Types.Sum(type => (int)type), User.Money.GEMS.Value);
+        Assert.False(game.ChallengeEntry().View.IsPinned);
+
+        // The event ends with its window open: the window goes, the farm takes taps again, and the next event has its own entry.
+        game.RunUntil(() => Current?.Id == Next && game.Challenges?.Presenter != null, within: TimeSpan.FromMinutes(45).TotalSeconds);
+        Assert.True(popup.IsDestroyed);
+        Assert.True(RayCastController.IsEnabled);
+        Assert.Single(SceneContext.I!.UIInstaller.EventListView.Items);
+        Assert.All(game.Challenges!.Event!.Challenges, challenge => Assert.Equal((0, false), (challenge.CurrentCount, challenge.IsClaimed)));
+        Assert.Equal(gems + ChallengeDocuments.Types.Sum(type => (int)type), User.Money.GEMS.Value);
+    }
+
+    private static ChallengePresenter Row(ChallengePopup popup, ChallengeType type) =>
+        popup.Presenter!.Rows.Single(row => row.Model.ChallengeName == type.ToString());
+
+    private static void Claim(TestGame game, ChallengePopup popup, ChallengeType type)
+    {
+        game.Tap(Row(popup, type).View.ClaimButton);
+        game.Step();
+    }
+
+    private static void Buy(TestGame game, EUpgradeType kind)
+    {
+        var window = game.OpenUpgrades();
+        game.Tap(window.Rows.First(row => row.Upgrade.Type == kind).BuyButton);
+        game.Tap(window.CloseButton);
+        game.Run(0.5);
+    }
+
+    /// <summary>Feeds the level-10 hat to the other.</summary>
+    private static void UpgradeCloth(TestGame game)
+    {
+        var closet = game.OpenWardrobe();
+        game.TapTile(closet.Listed(ECloth.Hats).FindIndex(row => row.Hash == "0x0002"));
+        game.Tap(closet.WearModal.UpgradeButton);
+        game.RunUntil(() => closet.UpgradeModal.IsListed);
+        game.Tap(closet.UpgradeModal.Tiles.First(tile => tile.LevelText == "10").Button);
+        game.Tap(closet.UpgradeModal.UpgradeButton);
+        game.Run(1);
+        CloseWindows(game);
+    }
+
+    private static void CloseWindows(TestGame game)
+    {
+        game.Run(0.5);
+        while (game.Active<BaseModal>().FirstOrDefault(modal => modal.IsShown && game.CanTap(modal.CloseButton)) is { } open)
+        {
+            game.Tap(open.CloseButton);
+            game.Run(0.5);
+        }
     }
 
     private static TestGame Start(Save save, JObject document)

@@ -21,6 +21,8 @@ public sealed class ChallengePopup(ModalFrame frame, ChallengePopup.Parts parts)
 
     public ChallengeViewContainer Container => parts.Container;
 
+    public ChallengePopupPresenter? Presenter => _presenter;
+
     public IReadOnlyList<Button> ExitButtons => parts.ExitButtons;
 
     public Button InfoButton => parts.Info;

@@ -8,6 +8,8 @@ public sealed class ChallengePresenter(Challenge model, ChallengeView view)
 {
     public ChallengeView View => view;
 
+    public Challenge Model => model;
+
     public void Initialize()
     {
         view.SetIcon(model.Icon);
