@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Tillbrook.Content.World.Maps;
 using Tillbrook.Game.Clothes;
@@ -14,6 +15,7 @@ using Tillbrook.Game.World.Fields;
 using Tillbrook.Game.World.Maps;
 using Tillbrook.Game.World.Renovation;
 using Tillbrook.Game.World.Tips;
+using Tillbrook.Tests.Support;
 
 namespace Tillbrook.Tests.Events;
 
@@ -109,6 +111,81 @@ public sealed class ChallengeEventTests
         Assert.Equal(gems + ChallengeDocuments.Types.Sum(type => (int)type), User.Money.GEMS.Value);
     }
 
+    [Fact]
+    public void A_device_clock_ahead_of_the_network_ends_a_run_early_and_never_starts_it_again_to_pay_twice()
+    {
+        var behind = TimeSpan.FromHours(1);
+        TestGame? game = null;
+        using var server = new LoopbackServer(_ =>
+            new Reply(Date: (game?.Time.UtcNow ?? Now).Subtract(behind).ToString("R", CultureInfo.InvariantCulture)));
+        var document = ChallengeDocuments.Week(Now.AddDays(-1), _ => 1, (First, Now.AddMinutes(10)), (Next, Now.AddDays(7)));
+        game = Start(Saves.OnMap(2), document, server.Host);
+        var popup = game.OpenChallenges();
+        game.RunUntil(() => Of(ChallengeType.ServeCustomers).IsReady(), within: 120);
+        double gems = User.Money.GEMS.Value;
+        Claim(game, popup, ChallengeType.ServeCustomers);
+        var run = Current;
+
+        game.Run(TimeSpan.FromMinutes(30).TotalSeconds);
+        Assert.Same(run, Current);
+        Assert.Null(game.Challenges);
+        Assert.Empty(SceneContext.I!.UIInstaller.EventListView.Items);
+
+        game.RunUntil(() => Current?.Id == Next && game.Challenges?.Presenter != null, within: TimeSpan.FromMinutes(45).TotalSeconds);
+        Assert.True(run!.ChallengesSavegame!.Challenges.Single(challenge => challenge.ChallengeName == "ServeCustomers").IsClaimed);
+        Assert.False(Of(ChallengeType.ServeCustomers).IsClaimed);
+        Assert.Equal(gems + 1, User.Money.GEMS.Value);
+        game.Dispose();
+    }
+
+    [Fact]
+    public void A_restored_event_takes_its_targets_from_the_configuration_and_keeps_what_it_cannot_run()
+    {
+        var document = ChallengeDocuments.Week(Now.AddDays(-1), _ => 5, (First, Now.AddDays(6)));
+        var configs = (JArray)document["ChallengeConfigs"]!;
+        configs.Single(config => (int)config["Id"]! == ChallengeDocuments.Id(First, ChallengeType.HireWorkers))["ChallengeType"] = "Unknown";
+        configs.Single(config => (int)config["Id"]! == ChallengeDocuments.Id(First, ChallengeType.SellFood))["IconKey"] = "UI[Nothing]";
+        var challenges = new JArray(
+            Saved(ChallengeType.ServeCustomers, count: 9, target: 10),
+            Saved(ChallengeType.HireWorkers, count: 1, target: 1),
+            Saved(ChallengeType.SellFood, count: 0, target: 10));
+        var state = new JObject
+        {
+            ["Version"] = "3.0.0",
+            ["Id"] = 5,
+            ["EventSaveGame"] = new JObject
+            {
+                ["CurrentEvent"] = new JObject
+                {
+                    ["Id"] = First,
+                    ["StartDateUtc"] = Now.AddDays(-1),
+                    ["EndDateUtc"] = Now.AddDays(6),
+                    ["ChallengesSavegame"] = new JObject { ["Challenges"] = challenges },
+                },
+            },
+        };
+        using var game = Start(Saves.OnMap(2), document, state: state.ToString());
+        var entry = game.ChallengeEntry();
+        var (served, hired, sold) = (Of(ChallengeType.ServeCustomers), Of(ChallengeType.HireWorkers), Of(ChallengeType.SellFood));
+
+        Assert.Equal((5, 5, true), (served.CurrentCount, served.TargetCount, served.IsReady()));
+        Assert.True(entry.View.IsPinned);
+        Assert.Equal((1, 1, 7, ""), (hired.CurrentCount, hired.TargetCount, hired.GetRewardAmount, hired.GetGoalText()));
+        Assert.Equal((5, 3, "Sell 5 products"), (sold.TargetCount, sold.GetRewardAmount, sold.GetGoalText()));
+        Assert.Null(sold.Icon);
+        Assert.NotNull(served.Icon);
+
+        static JObject Saved(ChallengeType type, int count, int target) => new()
+        {
+            ["Id"] = ChallengeDocuments.Id(First, type),
+            ["ChallengeName"] = type.ToString(),
+            ["CurrentCount"] = count,
+            ["TargetCount"] = target,
+            ["GetRewardAmount"] = 7,
+            ["IsClaimed"] = false,
+        };
+    }
+
     private static ChallengePresenter Row(ChallengePopup popup, ChallengeType type) =>
         popup.Presenter!.Rows.Single(row => row.Model.ChallengeName == type.ToString());
 
@@ -149,16 +226,21 @@ public sealed class ChallengeEventTests
         }
     }
 
-    private static TestGame Start(Save save, JObject document)
+    private static TestGame Start(Save save, JObject document, string timeHost = "", string? state = null)
     {
         var game = TestGame.Start(save, new TestOptions
         {
             FrameSeconds = 0.25,
-            Settings = settings => settings with { IsDeviceReachable = true },
+            Device = new() { IsInternetReachable = timeHost != "" },
+            Settings = settings => settings with { IsDeviceReachable = true, TimeHeaderHost = timeHost },
             PrepareFolder = folder =>
             {
                 Directory.CreateDirectory(Path.Combine(folder, LocalConfigSaver.CONFIG_FOLDER));
                 File.WriteAllText(Path.Combine(folder, LocalConfigSaver.CONFIG_FOLDER, LocalConfigSaver.CONFIG_FILE), document.ToString());
+                if (state == null)
+                    return;
+                Directory.CreateDirectory(Path.Combine(folder, LocalUserStateCommunicator.SAVE_FOLDER));
+                File.WriteAllText(Path.Combine(folder, LocalUserStateCommunicator.SAVE_FOLDER, LocalUserStateCommunicator.FILE_NAME), state);
             },
         });
         game.RunUntil(() => SceneContext.I != null, within: 15);
