@@ -15,7 +15,7 @@ public static class ChallengeWindow
         var window = Kit.Window("challenges_title",
                 Kit.Pill(Palette.Paper, Kit.Picture(Icons.Clock, 48), Kit.Text(out var timer, TextSize.Body)),
                 Kit.Well(Kit.Column(Kit.Scroll(out _, Kit.Column(14).As(out var rows)).Flexing())).Padded(14).Flexing())
-            .Colored(Palette.Teal).High(1300);
+            .Colored(Palette.Teal).High(1420);
         window.Panel.AddChild(Kit.RoundButton(out var infoButton, Icons.Info, Palette.Blue, 96).On(Anchor.TopLeft, 26, 24));
         window.Root.AddChild(info.Root);
 
