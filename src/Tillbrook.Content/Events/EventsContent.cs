@@ -1,6 +1,9 @@
+using Tillbrook.Content.Clothes;
 using Tillbrook.Content.Economy;
 using Tillbrook.Content.Events.Challenges;
+using Tillbrook.Content.Events.Stand;
 using Tillbrook.Content.Events.Ui;
+using Tillbrook.Content.Screens.Shop;
 using Tillbrook.Game.Core.Assets;
 using Tillbrook.Game.Events;
 using Tillbrook.Game.Events.State;
@@ -16,15 +19,21 @@ public static class EventsContent
         app.Scenes.Register(Constants.Scenes.EVENT_SCENE, BuildScene);
         app.Assets.RegisterTemplate(AssetsConstants.LOADING_CURTAIN, CurtainTemplate.Build);
         app.Assets.RegisterAsset(Constants.StreamingAssets.EMBEDDED_CONFIG, () => PackagedTables.Text(PackagedTables.EventConfig));
+        app.Assets.RegisterTemplate(AssetsConstants.STAND_POPUP, StandPopupWindow.Build);
         app.Assets.RegisterAsset(UserAccountStateInitializer.ORB_ICON, () => Icons.Orb);
         ChallengeContent.Install(app);
+        app.Assets.RegisterAsset("UI[Market]", () => MarketIcons.Stall);
+        app.Assets.RegisterAsset("UI[Gems]", () => ShopIcons.GemPiles[2]);
+        app.Assets.RegisterAsset("UI[Equipment]", () => Icons.Shirt);
+        app.Assets.RegisterAsset("UI[Box]", () => ChestModels.SmallIcon);
+        app.Assets.RegisterAsset("UI[BigBox]", () => ChestModels.BigIcon);
     }
 
     /// <summary>Starts with the loading scene, and outlives it.</summary>
     public static void AddTo(Node services)
     {
         var events = services.AddChild(new Node("Live events"));
-        events.Add(new AppStartup(events.Add(new ProjectContext(EventUi.Factory([])))));
+        events.Add(new AppStartup(events.Add(new ProjectContext(EventUi.Factory(StandOfferRows.All)))));
     }
 
     private static void BuildScene(Scene scene)

@@ -19,6 +19,7 @@ using Tillbrook.Content.Workers.Helpers;
 using Tillbrook.Content.World.Fields;
 using Tillbrook.Content.World.Maps;
 using Tillbrook.Content.World.Products;
+using Tillbrook.Game.Events.Stand;
 
 namespace Tillbrook.Content.World;
 
@@ -38,7 +39,7 @@ public static class GameScene
         OfflineEarnWindow.AddTo(scene, VisitorsWindow.AddTo(scene));
         SettingsWindow.AddTo(scene);
         RatingWindow.AddTo(scene);
-        ChestWindows.AddTo(scene, columns.Left);
+        scene.Add(new StandEventBuyer(ChestWindows.AddTo(scene, columns.Left)));
         DebugMenuPanel.AddTo(scene, columns.View, WardrobeWindows.AddTo(scene));
         ShopWindow.AddTo(scene, columns);
         FarmContent.AddTo(scene, Atlas.Locations, ProductCatalogue.Database(FieldButton.Build));

@@ -1,3 +1,5 @@
+using Tillbrook.Game.Events.Configuration;
+
 namespace Tillbrook.Game.Core;
 
 /// <summary>What the player has just done, for whoever counts it. The farm raises these; the live events listen.</summary>
@@ -20,6 +22,9 @@ public static class GlobalEvents
 
     /// <summary>Carries the point on the screen that the orb flies from.</summary>
     public static Signal<Vector2> OrbEarnedAt => Hub.OrbEarnedAt;
+
+    /// <summary>Carries a market offer whose orbs have just been spent, for the farm to grant.</summary>
+    public static Signal<StandOffer> StandOfferBought => Hub.StandOfferBought;
 
     private static Signals Hub => App.Current.State<Signals>();
 
@@ -49,6 +54,8 @@ public static class GlobalEvents
 
     public static void NotifyOrbEarnedAt(Vector2 position) => OrbEarnedAt.Raise(position);
 
+    public static void NotifyStandOfferBought(StandOffer offer) => StandOfferBought.Raise(offer);
+
     private sealed class Signals
     {
         public Signal CustomerServed { get; } = new();
@@ -64,5 +71,6 @@ public static class GlobalEvents
         public Signal TipCollected { get; } = new();
         public Signal<Widget> OrbEarned { get; } = new();
         public Signal<Vector2> OrbEarnedAt { get; } = new();
+        public Signal<StandOffer> StandOfferBought { get; } = new();
     }
 }

@@ -1,6 +1,7 @@
 using Tillbrook.Game.Core.Assets;
 using Tillbrook.Game.Events;
 using Tillbrook.Game.Events.Loading;
+using Tillbrook.Game.World.Fields;
 using Tillbrook.Tools.Driving;
 
 namespace Tillbrook.Tools.Shots;
@@ -24,6 +25,39 @@ public static class EventShots
             step.Release();
             game.RunUntil(() => run.IsCompleted, within: 5);
         }
+
+        Market(studio);
+    }
+
+    /// <summary>The market's entry beside the farm, the orb on a field's panel, and the market's window with its explanation.</summary>
+    private static void Market(Studio studio)
+    {
+        using var game = TestGame.Start(Saves.ArrivedAt(3).WithFields(count: 2, lvl: 9).WithGold(1e9), studio.Options.WithEvents(orbs: 23));
+        game.MarketEntry();
+        game.Run(2);
+        studio.Shoot(game, "events-market-entry");
+
+        game.OpenField();
+        studio.Shoot(game, "events-field-orb");
+        game.Tap(FieldsController.Instance.FieldButtons[0].Panel.UpgradeButton);
+        game.Run(0.5);
+        studio.Shoot(game, "events-orb-flying");
+        game.Tap(FieldsController.Instance.FieldButtons[0].CloseButton);
+        game.Run(1.5);
+
+        var popup = game.OpenMarket();
+        studio.Shoot(game, "events-market");
+        game.Tap(popup.CurrencyView.Button);
+        game.Run(0.4);
+        studio.Shoot(game, "events-market-info");
+
+        game.Tap(popup.InfoPanel.ExitButtons[1]);
+        game.Run(0.3);
+        EventSteps.Orbs.Add(80);
+        while (popup.Rows() is [var row, ..])
+            game.Tap(row.Button);
+        game.Run(1);
+        studio.Shoot(game, "events-market-sold-out");
     }
 
     /// <summary>The farm with a challenge event's entry, and its window with tasks under way, ready and claimed, and its info.</summary>

@@ -49,6 +49,17 @@ public static class SoundEffects
                 .Play(Guitar, "C4+G4 - - -", level: 0.35f)
                 .Play(MusicBox, ". . . E6 G6", level: 0.35f)),
 
+            // A drop of glass rings out and fades.
+            Effect(EAudio.OrbLanded, Quiet, new Score(stepSeconds: 0.05f)
+                .Play(MusicBox, "E6 A6 -", level: 0.6f)
+                .Play(Bubble, "A5", level: 0.4f)),
+
+            // Goods slide across the counter and a little bell rings the sale.
+            Effect(EAudio.MarketPurchase, Festive, new Score(stepSeconds: 0.06f)
+                .Play(Crate, "C4")
+                .Play(Marimba, ". G5 C6 E6 -", level: 0.7f)
+                .Play(MusicBox, ". . . . G6 C7 -", level: 0.35f)),
+
             Effect(EAudio.SimpleUpgrade, Plain, new Score(stepSeconds: 0.055f)
                 .Play(MutedMarimba, "G5 C6 -")),
         ],

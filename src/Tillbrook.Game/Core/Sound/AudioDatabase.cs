@@ -10,6 +10,12 @@ public enum EAudio
     OrderAppearance,
     UpgradeUpgrades,
     SimpleUpgrade,
+
+    /// <summary>An orb has reached the market's counter.</summary>
+    OrbLanded,
+
+    /// <summary>Goods bought in the market.</summary>
+    MarketPurchase,
 }
 
 public sealed record AudioData(EAudio type, AudioClip clip);

@@ -186,17 +186,7 @@ public sealed class ChallengeEventStrategy(UserContainer userContainer) : IEvent
 
         ChallengeClaims.Add(CurrentEvent.Id, challenge.Id);
         GameStorage.user.Money.EarnGems(challenge.GetRewardAmount, EPlaceEarnCurrency.ChallengeEvent);
-        App.Current.FrameEnding.Add(SaveAfterProfile);
-    }
-
-    private void SaveAfterProfile()
-    {
-        App.Current.FrameEnding.Remove(SaveAfterProfile);
-        Preferences.Store.WriteNow();
-        if (_isRegistered)
-            SaveGameRequested.Raise(false);
-        else
-            Context.GameSaver.SaveGame();
+        Context.GameSaver.SaveWithProfile();
     }
 
     /// <summary>Analytics that name the map wait for a profile.</summary>

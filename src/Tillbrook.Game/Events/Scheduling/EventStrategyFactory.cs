@@ -1,5 +1,6 @@
 using Tillbrook.Game.Events.Challenges;
 using Tillbrook.Game.Events.Configuration;
+using Tillbrook.Game.Events.Stand;
 using Tillbrook.Game.Events.State;
 
 namespace Tillbrook.Game.Events.Scheduling;
@@ -11,6 +12,7 @@ public sealed class EventStrategyFactory(UserContainer userContainer)
     {
         [EventMode.Space] = new SpaceEventStrategy(userContainer),
         [EventMode.Challenge] = new ChallengeEventStrategy(userContainer),
+        [EventMode.Stand] = new StandEventStrategy(userContainer),
     };
 
     /// <summary>Null for a kind that has no strategy.</summary>

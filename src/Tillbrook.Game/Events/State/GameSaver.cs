@@ -16,6 +16,7 @@ public sealed class GameSaver : IGameSaver, ICleanable
     private readonly List<ISaveGameTrigger> _triggers = [];
     private readonly CountdownTimer _autoSave = new(AUTO_SAVE_TIME_SECONDS);
     private readonly CountdownTimer _debounce = new(DebounceSeconds);
+    private bool _isWantedWithProfile;
 
     public GameSaver(IUserStateCommunicator communicator, UserContainer userContainer, IMyLogger logger)
     {
@@ -24,9 +25,12 @@ public sealed class GameSaver : IGameSaver, ICleanable
         _autoSave.Start();
         _debounce.TimerStop.Add(SaveGame);
         App.Current.Quitting.Add(OnQuit);
+        App.Current.FrameEnding.Add(OnFrameEnding);
     }
 
     public void SaveGame() => _communicator.SaveUserState(_userContainer.State).Forget();
+
+    public void SaveWithProfile() => _isWantedWithProfile = true;
 
     public void Register(ISaveGameTrigger trigger)
     {
@@ -43,6 +47,7 @@ public sealed class GameSaver : IGameSaver, ICleanable
     public void Cleanup()
     {
         App.Current.Quitting.Remove(OnQuit);
+        App.Current.FrameEnding.Remove(OnFrameEnding);
         _autoSave.Dispose();
         _debounce.Dispose();
     }
@@ -53,6 +58,16 @@ public sealed class GameSaver : IGameSaver, ICleanable
         _autoSave.Reset(AUTO_SAVE_TIME_SECONDS);
         _autoSave.Start();
         _logger.Log("Auto save", DebugStatus.Success);
+    }
+
+    private void OnFrameEnding()
+    {
+        if (!_isWantedWithProfile)
+            return;
+
+        _isWantedWithProfile = false;
+        Preferences.Store.WriteNow();
+        SaveGame();
     }
 
     private void OnQuit()

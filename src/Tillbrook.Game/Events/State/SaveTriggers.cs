@@ -13,6 +13,12 @@ public interface IGameSaver
     void Register(ISaveGameTrigger trigger);
 
     void Unregister(ISaveGameTrigger trigger);
+
+    /// <summary>
+    /// Writes the state at the end of the frame, right behind the profile, for a trade that changed both: a kill then
+    /// leaves the goods with their price paid, or, at worst between the two files, the goods and the price unpaid.
+    /// </summary>
+    void SaveWithProfile();
 }
 
 /// <summary>Reads and writes the event state.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tillbrook.Game.Economy;
+using Tillbrook.Game.Events;
 using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
 
@@ -24,6 +25,9 @@ public sealed class UpgradeGroundItemUI(UpgradeGroundItemUI.Parts parts) : Compo
     public Button UpgradeButton => parts.Upgrade.Button;
     public TierBanner Banner => parts.Banner;
     public UpgradeCoins Coins => parts.Coins;
+
+    /// <summary>Shown while a market runs: the orb that the next tier sends to it.</summary>
+    public Widget OrbIcon => parts.Orb;
 
     /// <summary>Where on the screen a tier's gem starts to fly.</summary>
     public Vector2 GemPos() => parts.Gem.ScreenPosition;
@@ -58,6 +62,7 @@ public sealed class UpgradeGroundItemUI(UpgradeGroundItemUI.Parts parts) : Compo
 
     protected override void OnEnable()
     {
+        IsMerchantEvent = SceneContext.I is { IsMerchantActive: true };
         ShowRewardIcons(true);
         WhileEnabled(GameStorage.user.Money.USD, UpdateButtonUpgrade);
         WhileEnabled(FieldsController.Instance.OnUpgradedItem, Coins.Play);
