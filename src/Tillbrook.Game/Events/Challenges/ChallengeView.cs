@@ -1,3 +1,5 @@
+using Tillbrook.Game.Localization;
+
 namespace Tillbrook.Game.Events.Challenges;
 
 /// <summary>One challenge in the window: its icon, its goal, a bar of its progress, its gems, and the button that claims them.</summary>
@@ -20,7 +22,8 @@ public sealed class ChallengeView(ChallengeView.Parts parts) : Component
 
     public void SetIcon(Sprite? icon) => parts.Icon.Sprite = icon;
 
-    public void SetGoalText(string text) => parts.Goal.Text = text;
+    /// <summary>The goal is in the player's language, and gets its font.</summary>
+    public void SetGoalText(string text) => (parts.Goal.Font, parts.Goal.Text) = (LocalizationController.GetFontAsset(), text);
 
     public void SetReady(bool isReady) => parts.Claim.Interactable = isReady;
 
