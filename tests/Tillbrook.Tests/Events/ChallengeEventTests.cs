@@ -186,6 +186,31 @@ public sealed class ChallengeEventTests
         };
     }
 
+    [Fact]
+    public void A_kill_that_leaves_the_event_state_behind_the_profile_keeps_the_claim_paid_once()
+    {
+        var document = ChallengeDocuments.Week(Now.AddDays(-1), _ => 1, (First, Now.AddDays(6)));
+        using var game = Start(Saves.OnMap(2), document, waitsForFarm: false);
+        game.WaitForFarm();
+        var popup = game.OpenChallenges();
+        game.RunUntil(() => Of(ChallengeType.ServeCustomers).IsReady(), within: 120);
+        double gems = User.Money.GEMS.Value;
+        Claim(game, popup, ChallengeType.ServeCustomers);
+        game.Run(3);
+
+        // The claim's state file never arrived: the one before it is all there is.
+        game.Kill();
+        string state = LocalUserStateCommunicator.Path;
+        File.Copy(state + ".bak", state, overwrite: true);
+        Assert.Contains("\"IsClaimed\":false", File.ReadAllText(state), StringComparison.Ordinal);
+        game.WaitForFarm();
+        popup = game.OpenChallenges();
+
+        Assert.Equal(gems + 1, User.Money.GEMS.Value);
+        Assert.True(Of(ChallengeType.ServeCustomers).IsClaimed);
+        Assert.False(game.CanTap(Row(popup, ChallengeType.ServeCustomers).View.ClaimButton));
+    }
+
     private static ChallengePresenter Row(ChallengePopup popup, ChallengeType type) =>
         popup.Presenter!.Rows.Single(row => row.Model.ChallengeName == type.ToString());
 
@@ -226,11 +251,12 @@ public sealed class ChallengeEventTests
         }
     }
 
-    private static TestGame Start(Save save, JObject document, string timeHost = "", string? state = null)
+    private static TestGame Start(Save save, JObject document, string timeHost = "", string? state = null, bool waitsForFarm = true)
     {
         var game = TestGame.Start(save, new TestOptions
         {
             FrameSeconds = 0.25,
+            WaitsForFarm = waitsForFarm,
             Device = new() { IsInternetReachable = timeHost != "" },
             Settings = settings => settings with { IsDeviceReachable = true, TimeHeaderHost = timeHost },
             PrepareFolder = folder =>
@@ -243,7 +269,8 @@ public sealed class ChallengeEventTests
                 File.WriteAllText(Path.Combine(folder, LocalUserStateCommunicator.SAVE_FOLDER, LocalUserStateCommunicator.FILE_NAME), state);
             },
         });
-        game.RunUntil(() => SceneContext.I != null, within: 15);
+        if (waitsForFarm)
+            game.RunUntil(() => SceneContext.I != null, within: 15);
         return game;
     }
 }
