@@ -67,6 +67,10 @@ public sealed class ChallengeEventTests
 
         // A claim pays once, even when tapped again as the window fades.
         var popup = game.OpenChallenges();
+        string time = popup.TimerText;
+        game.Run(1.5);
+        Assert.StartsWith("Ends in", time, StringComparison.Ordinal);
+        Assert.NotEqual(time, popup.TimerText);
         Claim(game, popup, ChallengeType.ServeCustomers);
         var sold = Row(popup, ChallengeType.SellFood);
         game.Tap(popup.CloseButton);
@@ -101,12 +105,15 @@ public sealed class ChallengeEventTests
         Assert.All(ChallengeDocuments.Types, type => Assert.True(Of(type).IsClaimed));
         Assert.Equal(gems + ChallengeDocuments.Types.Sum(type => (int)type), User.Money.GEMS.Value);
         Assert.False(game.ChallengeEntry().View.IsPinned);
+        Assert.Equal(11, game.Sent("challenge_task_completed").Count);
+        Assert.Single(game.Sent("all_challenge_tasks_completed"));
 
         // The event ends with its window open: the window goes, the farm takes taps again, and the next event has its own entry.
         game.RunUntil(() => Current?.Id == Next && game.Challenges?.Presenter != null, within: TimeSpan.FromMinutes(45).TotalSeconds);
         Assert.True(popup.IsDestroyed);
         Assert.True(RayCastController.IsEnabled);
         Assert.Single(SceneContext.I!.UIInstaller.EventListView.Items);
+        Assert.Equal((2, 1), (game.Sent("challenge_event_started").Count, game.Sent("challenge_event_finished").Count));
         Assert.All(game.Challenges!.Event!.Challenges, challenge => Assert.Equal((0, false), (challenge.CurrentCount, challenge.IsClaimed)));
         Assert.Equal(gems + ChallengeDocuments.Types.Sum(type => (int)type), User.Money.GEMS.Value);
     }
