@@ -1,5 +1,6 @@
 using Tillbrook.Content.Clothes;
 using Tillbrook.Content.Economy;
+using Tillbrook.Content.Events.Challenges;
 using Tillbrook.Content.Events.Stand;
 using Tillbrook.Content.Events.Ui;
 using Tillbrook.Content.Screens.Shop;
@@ -20,6 +21,7 @@ public static class EventsContent
         app.Assets.RegisterAsset(Constants.StreamingAssets.EMBEDDED_CONFIG, () => PackagedTables.Text(PackagedTables.EventConfig));
         app.Assets.RegisterTemplate(AssetsConstants.STAND_POPUP, StandPopupWindow.Build);
         app.Assets.RegisterAsset(UserAccountStateInitializer.ORB_ICON, () => Icons.Orb);
+        ChallengeContent.Install(app);
         app.Assets.RegisterAsset("UI[Market]", () => MarketIcons.Stall);
         app.Assets.RegisterAsset("UI[Gems]", () => ShopIcons.GemPiles[2]);
         app.Assets.RegisterAsset("UI[Equipment]", () => Icons.Shirt);

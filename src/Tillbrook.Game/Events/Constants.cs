@@ -29,4 +29,13 @@ public static class Constants
         /// <summary>The colour of the time that an event has left.</summary>
         public const string SPECIAL_GREEN = "#2BAC43";
     }
+
+    public static class ColorTheme
+    {
+        /// <summary>The bar of a claimed challenge.</summary>
+        public static readonly Color THEMED_GREEN = new(76 / 255f, 227 / 255f, 134 / 255f, 1);
+
+        /// <summary>The bar of a challenge still to claim.</summary>
+        public static readonly Color THEMED_BLUE = new(98 / 255f, 197 / 255f, 1, 1);
+    }
 }

@@ -60,6 +60,39 @@ public static class EventShots
         studio.Shoot(game, "events-market-sold-out");
     }
 
+    /// <summary>The farm with a challenge event's entry, and its window with tasks under way, ready and claimed, and its info.</summary>
+    public static void Challenge(Studio studio)
+    {
+        // The packaged schedule has a challenge in this week.
+        var options = studio.Options with
+        {
+            Start = new DateTime(2027, 3, 4, 12, 0, 0, DateTimeKind.Utc),
+            Settings = settings => settings with { IsDeviceReachable = true },
+        };
+        using var game = TestGame.Start(Saves.OnMap(3), options);
+        game.ChallengeEntry();
+        game.Run(60);
+        var challenges = game.Challenges!.Event!.Challenges;
+        foreach (var challenge in challenges.Skip(1))
+        {
+            for (int i = 0; i < Math.Max(1, challenge.TargetCount * (challenge.Id % 3) / 2); i++)
+                challenge.IncreaseProgress();
+        }
+
+        game.Run(1);
+        studio.Shoot(game, "events-challenge-entry");
+
+        var popup = game.OpenChallenges();
+        var ready = popup.Rows.First(row => row.ClaimButton.Interactable);
+        game.Tap(ready.ClaimButton);
+        game.Run(0.5);
+        studio.Shoot(game, "events-challenge-window");
+
+        game.Tap(popup.InfoButton);
+        game.Run(0.5);
+        studio.Shoot(game, "events-challenge-info");
+    }
+
     /// <summary>A step that lasts until it is let go.</summary>
     private sealed class Held(string description) : ILoadingOperation
     {

@@ -10,6 +10,7 @@ public static class ShotsCommand
         ("clothes", ClothesShots.Take),
         ("clothes-sheet", ClothShots.Take),
         ("events", EventShots.Take),
+        ("events-challenge", EventShots.Challenge),
         ("field", FieldShots.Take),
         ("helpers", HelperShots.Take),
         ("kit", KitShots.Take),

@@ -11,7 +11,7 @@ public static class Crate
     private const float Side = 1.15f;
     private const string Drop = "Drop", Hop = "Hop";
 
-    private static readonly Mesh Body = Model.Of(m =>
+    internal static readonly Mesh Body = Model.Of(m =>
     {
         const float Beam = 0.19f, Edge = (Side - Beam) / 2;
         m.Box(Side - 0.16f, Side - 0.1f, Side - 0.16f, Palette.DarkWood, bevel: 0);

@@ -21,7 +21,7 @@ public static class FlightScreen
         .Circle(34, 32, 18, Snow).Circle(58, 25, 23, Snow).Box(4, 30, 92, 28, 14, Snow, Color.Hex(0xDDF1FF)));
 
     /// <summary>Seen from above, with its nose up.</summary>
-    private static readonly VectorSprite Plane = Pen.Icon(pen => pen
+    internal static readonly VectorSprite Plane = Pen.Icon(pen => pen
         .Line("M35 86 H65", Red, 10).Box(6, 30, 88, 21, 10, Paper).Box(14, 30, 8, 21, 0.1f, Red).Box(78, 30, 8, 21, 0.1f, Red)
         .Line("M36 9 H64", Steel, 4).Shape("M50 10 C66 10 62 50 54 92 H46 C38 50 34 10 50 10 Z", Red.Lighter(0.15f), Red)
         .Oval(50, 35, 6, 10, Glass, Water).Circle(50, 10, 4.5f, Gold).Line("M50 78 V92", Paper, 3));

@@ -1,3 +1,4 @@
+using Tillbrook.Game.Events.Challenges;
 using Tillbrook.Game.Events.Configuration;
 using Tillbrook.Game.Events.Stand;
 using Tillbrook.Game.Events.State;
@@ -10,6 +11,7 @@ public sealed class EventStrategyFactory(UserContainer userContainer)
     private readonly Dictionary<EventMode, IEventStrategy> _strategies = new()
     {
         [EventMode.Space] = new SpaceEventStrategy(userContainer),
+        [EventMode.Challenge] = new ChallengeEventStrategy(userContainer),
         [EventMode.Stand] = new StandEventStrategy(userContainer),
     };
 

@@ -51,30 +51,6 @@ public sealed class ChallengesSavegame
     public List<Challenge> Challenges { get; set; } = [];
 }
 
-/// <summary>The progress of one challenge.</summary>
-public sealed class Challenge
-{
-    /// <summary>The id of its <see cref="ChallengeConfig"/>.</summary>
-    public int Id { get; set; }
-
-    /// <summary>The name of its <see cref="ChallengeType"/>.</summary>
-    public string? ChallengeName { get; set; }
-
-    public int CurrentCount { get; set; }
-    public int TargetCount { get; set; }
-
-    /// <summary>The gems it pays when claimed.</summary>
-    public int GetRewardAmount { get; set; }
-
-    public bool IsClaimed { get; set; }
-
-    [JsonIgnore]
-    public Signal ProgressChanged { get; } = new();
-
-    [JsonIgnore]
-    public Signal<Challenge> IsClaimedChanged { get; } = new();
-}
-
 public interface IStandSavegameReadonly
 {
     Signal StateChanged { get; }
