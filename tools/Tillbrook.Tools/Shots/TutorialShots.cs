@@ -25,6 +25,8 @@ public static class TutorialShots
             .WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE)
             .WithKey(ChestsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
             .WithKey(ClosetTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+            .WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE)
             .WithKey(TutorialsController.CLOTH_TUTOR_START, 1);
         using (var game = TestGame.Start(fifth, studio.Options))
             ShootEveryStep(studio, game, "tutorial-cloth-upgrade", () => TutorialsController.Instance.ClothUpgradeTutorial);

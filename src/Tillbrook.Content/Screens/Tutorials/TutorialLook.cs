@@ -26,7 +26,7 @@ public static class TutorialLook
     public static Widget Canvas(string name) => Kit.Screen(name, Order.Tutorial).Doing(root => root.IgnoresPointer = true);
 
     /// <summary>A step object that points at a target and says one sentence.</summary>
-    public static Widget Step(string textKey, Func<Component?> target, params Component[] behaviour)
+    public static Widget Step(string textKey, Func<Component?>? target, params Component[] behaviour)
     {
         var dims = Enumerable.Range(0, 4).Select(_ => new Widget("Dim").With(new Veil { Color = Dim }).At(Anchor.TopLeft)).ToArray();
         var hand = Kit.Picture(Icons.Hand, HandSide).On(Anchor.TopLeft).Pulsing(0.12f);
@@ -40,7 +40,7 @@ public static class TutorialLook
     }
 
     /// <summary>A step that waits for the farm and says what for.</summary>
-    public static Widget Waiting(string textKey, params Component[] behaviour) => Step(textKey, () => null, behaviour);
+    public static Widget Waiting(string textKey, params Component[] behaviour) => Step(textKey, null, behaviour);
 
     private static void Place(Widget step, Widget[] dims, Widget hand, Widget bubble, Rect? area)
     {
