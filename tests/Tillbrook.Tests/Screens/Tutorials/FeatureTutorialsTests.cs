@@ -1,6 +1,7 @@
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Dishes;
 using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.Screens.Settings;
 using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.World.Cameras;
 using Tillbrook.Tools.Playing;
@@ -70,6 +71,29 @@ public class FeatureTutorialsTests
             .WithKey(SelectProductController.PP_SELECTED_DISH, """{"Vegetable":-1,"Time":0,"Delay":500}"""));
         new Robot(third).PlayUntil(() => IsTaught(ActiveSkillsTutorialManager.PP_KEY), within: 60);
         Assert.True(SelectProductController.SelectedProductData?.Delay > 0);
+    }
+
+    [Fact]
+    public void A_step_hides_behind_the_settings_and_comes_back_in_the_language_chosen_there()
+    {
+        using var game = TestGame.Start(FourthMap.WithFields(count: 1));
+        var tutorial = Tutorials.VaultTutorial!;
+        game.Run(1);
+        Assert.True(tutorial.IsShown);
+        string english = Sentence();
+
+        var list = game.OpenLanguages();
+        Assert.False(tutorial.IsShown);
+        game.Tap(list.Items.Single(item => item.Language == SystemLanguage.German).Button);
+        game.Close(list);
+        game.Close(game.Screen<SettingsModal>());
+        game.Run(0.5);
+
+        Assert.True(tutorial.IsShown);
+        Assert.Equal("Kaufe ein zweites Feld, dann gehören die Tresore dir!", Sentence());
+        Assert.NotEqual(english, Sentence());
+
+        string Sentence() => tutorial.ShownObject!.GetAllInChildren<Label>().Single(label => label.Text.Length > 0).Text;
     }
 
     public static TheoryData<bool, int, int, bool> EveryObject()
