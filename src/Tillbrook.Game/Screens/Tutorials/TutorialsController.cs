@@ -32,6 +32,10 @@ public sealed class TutorialsController(TutorialsController.Parts parts) : Singl
     private const int VaultsFromMapsLevel = 3;
     private const int ClothUpgradeFromMapsLevel = 4;
 
+    /// <summary>The order in which they have the player's eye.</summary>
+    private readonly BaseTutorialManager[] _inOrder =
+        [parts.NewTutor, parts.OldTutor, parts.ChestsTutor, parts.ClosetTutor, parts.ClothUpgradeTutor, parts.VaultTutor, parts.ActiveSkillsTutor];
+
     /// <summary>The tutorial last started by a map-start rule.</summary>
     public static BaseTutorialManager? TutorialNow
     {
@@ -47,12 +51,8 @@ public sealed class TutorialsController(TutorialsController.Parts parts) : Singl
     public VaultTutorialManager? VaultTutorial => Alive(parts.VaultTutor);
     public ActiveSkillsTutorialManager? ActiveSkillsTutorial => Alive(parts.ActiveSkillsTutor);
 
-    /// <summary>The tutorials in the order in which they have the player's eye.</summary>
-    public IEnumerable<BaseTutorialManager> All =>
-    [
-        .. new BaseTutorialManager?[] { MainTutorial, OldTutorial, ChestsTutorial, ClosetTutorial, ClothUpgradeTutorial, VaultTutorial, ActiveSkillsTutorial }
-            .OfType<BaseTutorialManager>(),
-    ];
+    /// <summary>The tutorials that still exist, in the order in which they have the player's eye.</summary>
+    public IEnumerable<BaseTutorialManager> All => _inOrder.Where(tutorial => !tutorial.IsDestroyed);
 
     /// <summary>The tutorial that the player sees now, or would see once the window over it is closed.</summary>
     public BaseTutorialManager? Running => InFront();
@@ -147,8 +147,10 @@ public sealed class TutorialsController(TutorialsController.Parts parts) : Singl
     protected override void LateUpdate()
     {
         var front = InFront();
-        foreach (var tutorial in All.Where(tutorial => tutorial.IsRunning))
+        foreach (var tutorial in _inOrder)
         {
+            if (!tutorial.IsRunning)
+                continue;
             tutorial.ShowCanvas(tutorial == front);
             tutorial.Veil(tutorial == front && IsCovered(tutorial));
         }
@@ -164,8 +166,17 @@ public sealed class TutorialsController(TutorialsController.Parts parts) : Singl
 
     private BaseTutorialManager? InFront()
     {
-        var running = All.Where(tutorial => tutorial.IsRunning).ToList();
-        return running.Find(tutorial => tutorial.IsPointing) ?? running.FirstOrDefault();
+        BaseTutorialManager? first = null;
+        foreach (var tutorial in _inOrder)
+        {
+            if (!tutorial.IsRunning)
+                continue;
+            if (tutorial.IsPointing)
+                return tutorial;
+            first ??= tutorial;
+        }
+
+        return first;
     }
 
     /// <summary>A window is open, and what the tutorial points at is not in it.</summary>
