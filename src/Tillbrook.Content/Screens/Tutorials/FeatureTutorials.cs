@@ -38,7 +38,7 @@ public static class FeatureTutorials
         (true, [
             TutorialLook.Step("tutor_vault_open", () => Vaults.IsShown ? Vaults.Tiles.FirstOrDefault(tile => !tile.IsLocked)?.Button : BottomPanel.Instance.VaultButton,
                 new TutorialWait(() => OneVault.IsShown)),
-            TutorialLook.Step("tutor_vault_close", () => OneVault.IsShown ? OneVault.CloseButton : Vaults.IsShown ? Vaults.CloseButton : null,
+            TutorialLook.Closing("tutor_vault_close", () => OneVault.IsShown ? OneVault.CloseButton : Vaults.IsShown ? Vaults.CloseButton : null,
                 new TutorialWait(() => !OneVault.IsShown && !Vaults.IsShown)),
         ]));
 
@@ -54,7 +54,7 @@ public static class FeatureTutorials
                 new TutorialWait(() => IsPicked)),
         ]),
         (true, [
-            TutorialLook.Step("tutor_skill_close", () => Dishes.IsShown ? Dishes.CloseButton : Skills.IsShown ? Skills.CloseButton : null,
+            TutorialLook.Closing("tutor_skill_close", () => Dishes.IsShown ? Dishes.CloseButton : Skills.IsShown ? Skills.CloseButton : null,
                 new TutorialWait(() => !Dishes.IsShown && !Skills.IsShown)),
         ]));
 
