@@ -19,10 +19,18 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
 
     public const string DONE = "True";
 
+    /// <summary>
+    /// The longest a step keeps the profile from the disk. A player who leaves a step for longer plays on under it,
+    /// and that play is saved like any other, so that a kill never costs more than half a minute.
+    /// </summary>
+    private const double MostSecondsUnsaved = 20;
+
     private int _tutorialStep;
     private int _stepTutorObj;
     private int _savedStep;
     private bool _isStarted;
+    private int _stepsStarted;
+    private bool _isHoldOver;
 
     /// <summary>Raised by the buy marker of a field not yet owned, when its panel opens.</summary>
     public static Action? OnShowUnlockField
@@ -52,7 +60,7 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
     /// <summary>Whether the player sees the tutorial: it may be put away for another, or hidden behind a window.</summary>
     public bool IsShown => parts.Canvas is { ActiveSelf: true, Alpha: > 0 };
 
-    private bool IsStepSaving => !IsRunning || _tutorialStep >= StepCount || parts.Steps[_tutorialStep].IsCanSave;
+    private bool IsStepSaving => !IsRunning || _tutorialStep >= StepCount || parts.Steps[_tutorialStep].IsCanSave || _isHoldOver;
 
     protected abstract string StepKey { get; }
     protected abstract string DoneKey { get; }
@@ -153,7 +161,11 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
 
         ByteBrewEvents.Tutorial(AnalyticsName, _tutorialStep);
         _stepTutorObj = 0;
+        _isHoldOver = false;
+        _stepsStarted++;
         ForceSave();
+        if (!IsStepSaving)
+            HoldBackNoLongerThan(MostSecondsUnsaved);
         CurrentObjects[0].SetActive(true);
     }
 
@@ -178,6 +190,19 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
         GameStorage.SaveUser();
         _savedStep = _tutorialStep;
         ApplySaving();
+    }
+
+    private void HoldBackNoLongerThan(double seconds)
+    {
+        int step = _stepsStarted;
+        After(Wait.RealSeconds(seconds), () =>
+        {
+            if (step != _stepsStarted || !IsRunning)
+                return;
+
+            _isHoldOver = true;
+            ForceSave();
+        });
     }
 
     /// <summary>A field is never lost by a kill for the step in which it was bought: that step is saved with it.</summary>

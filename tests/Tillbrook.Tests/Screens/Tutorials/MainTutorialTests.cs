@@ -89,6 +89,26 @@ public class MainTutorialTests
         Assert.Equal(owned + 1, GameStorage.user.Fields.Count);
     }
 
+    [Fact]
+    public void Play_under_a_step_that_saves_nothing_is_saved_after_a_while_all_the_same()
+    {
+        using var game = TestGame.Start(Saves.OnMap(3).InTutorials());
+        Assert.True(TutorialsController.Instance.ChestsTutorial?.IsRunning);
+        Assert.False(GameStorage.IsCanSave);
+        double atStart = GameStorage.user.Money.USD.Value;
+
+        game.Run(25);
+        Assert.True(GameStorage.IsCanSave);
+        game.Run(35);
+        double earned = GameStorage.user.Money.USD.Value;
+        Assert.True(earned > atStart);
+        game.Kill();
+        game.WaitForFarm();
+
+        Assert.True(GameStorage.user.Money.USD.Value > atStart);
+        Assert.True(TutorialsController.Instance.ChestsTutorial?.IsRunning);
+    }
+
     [Theory]
     [InlineData(1, false, false)]
     [InlineData(2, false, false)]
