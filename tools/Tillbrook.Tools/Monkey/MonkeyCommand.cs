@@ -2,6 +2,7 @@ using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.Screens.Settings;
 using Tillbrook.Game.World.Maps;
 using Tillbrook.Tools.Driving;
 using Tillbrook.Tools.Playing;
@@ -12,7 +13,8 @@ namespace Tillbrook.Tools.Monkey;
 /// <summary>
 /// <c>monkey [--taps N] [--seed S] [--late]</c>: random taps, drags, holds, pauses and restarts without a window, from a
 /// new profile or, with <c>--late</c>, from a rich player far into the journey. It fails on a fault in any frame, a
-/// negative balance, a game that no longer answers a tap on its upgrades button, or a robot that cannot play on after it.
+/// negative balance, a game that no longer answers a tap on its upgrades or settings button, or a robot that cannot play
+/// on after it.
 /// </summary>
 public static class MonkeyCommand
 {
@@ -70,13 +72,17 @@ public static class MonkeyCommand
         return true;
     }
 
-    /// <summary>Closes what is open as a player would, and opens the upgrades.</summary>
+    /// <summary>
+    /// Closes what is open as a player would, and opens the upgrades; on a new map, which hides them until its first field
+    /// is bought, the settings.
+    /// </summary>
     private static void TakesInput(TestGame game)
     {
         game.RunUntil(() => LocationController.Existing is { IsBuilt: true }, within: 120);
         var robot = new Robot(game);
         IHabit[] calming = [new OpenNewMap(), new EmptyChestsWindow(), new CloseWindows(), new CloseFieldPanels()];
-        var button = BottomPanel.Instance.UpgradeButton;
+        bool hasUpgrades = BottomPanel.Instance.UpgradeButton.Node.ActiveInHierarchy;
+        var button = hasUpgrades ? BottomPanel.Instance.UpgradeButton : MainScreenView.Instance.SettingsButton;
         for (int turn = 0; turn < MostTurnsToCalmDown && !game.CanTap(button); turn++)
         {
             // Nothing to close is an interlude, or a move, that plays to its end.
@@ -84,11 +90,11 @@ public static class MonkeyCommand
                 game.Run(WaitSeconds);
         }
 
-        var upgrades = UpgradesController.Instance.Modal;
+        BaseModal window = hasUpgrades ? UpgradesController.Instance.Modal : SettingsController.Instance.Modal;
         game.Tap(button);
-        game.RunUntil(() => upgrades.IsShown, within: 5);
-        robot.Tap(upgrades.CloseButton);
-        game.RunUntil(() => !upgrades.IsShown, within: 5);
+        game.RunUntil(() => window.IsShown, within: 5);
+        robot.Tap(window.CloseButton);
+        game.RunUntil(() => !window.IsShown, within: 5);
     }
 
     /// <summary>Whatever the monkey left behind, a tutorial half done included, the robot buys a level, a field, an upgrade or the next map.</summary>
