@@ -1,6 +1,7 @@
 using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Tutorials;
 
 namespace Tillbrook.Tests.Profile;
 
@@ -29,7 +30,11 @@ public class ProfileFormatTests
     [Fact]
     public void A_returning_players_profile_is_written_back_letter_for_letter()
     {
-        var options = new TestOptions { PrepareFolder = folder => File.WriteAllText(Path.Combine(folder, "preferences.json"), Everything) };
+        // The tutorials of the maps behind the player were finished in the version before.
+        var file = JObject.Parse(Everything);
+        foreach (string done in new[] { ChestsTutorialManager.PP_KEY, VaultTutorialManager.PP_KEY })
+            file[done] = BaseTutorialManager.DONE;
+        var options = new TestOptions { PrepareFolder = folder => File.WriteAllText(Path.Combine(folder, "preferences.json"), file.ToString()) };
         using var game = TestGame.Start(options: options);
         var stored = JObject.Parse(Everything).Properties().Where(entry => entry.Name != ProfileKeys.USER).ToList();
         stored.ForEach(entry => Preferences.Store.DeleteKey(entry.Name));

@@ -79,6 +79,11 @@ public class PiggyBankTests
         Assert.Equal((Target, true), (Record.GemsCount, Record.IsCanPurchase));
         Assert.Equal($"<sprite name=\"Gem\"> {Target}", Bank.Strip.GemsText);
         Assert.True(game.CanTap(Bank.Strip.OpenButton));
+
+        // Purchases quicker than a flight, and a window closed under one, leave no gem hanging in the air.
+        game.Close(window);
+        game.Run(1);
+        Assert.DoesNotContain(game.Active<Image>(), image => image.Node.ToString().StartsWith("Piggy gems/", StringComparison.Ordinal));
     }
 
     [Fact]

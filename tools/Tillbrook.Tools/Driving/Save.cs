@@ -105,7 +105,11 @@ public sealed record Save
 
     private static void PastTutorials(Preferences store)
     {
-        foreach (string done in new[] { NewTutorialManager.PP_KEY, ChestsTutorialManager.PP_KEY, ClosetTutorialManager.PP_KEY, ClothUpgradeTutorialManager.PP_KEY })
+        foreach (string done in new[]
+            {
+                NewTutorialManager.PP_KEY, ChestsTutorialManager.PP_KEY, ClosetTutorialManager.PP_KEY, ClothUpgradeTutorialManager.PP_KEY,
+                VaultTutorialManager.PP_KEY, ActiveSkillsTutorialManager.PP_KEY,
+            })
             store.SetString(done, BaseTutorialManager.DONE);
         store.SetInt(TutorialsController.CLOTH_TUTOR_START, 1);
     }

@@ -9,28 +9,38 @@ public static class TutorialShots
 {
     private const double Within = 20 * 60;
 
+    private static TutorialsController Tutorials => TutorialsController.Instance;
+
     public static void Take(Studio studio)
     {
         using (var game = TestGame.Start(options: studio.Options))
-            ShootEveryStep(studio, game, "tutorial-main", () => TutorialsController.Instance.MainTutorial);
+            ShootEveryStep(studio, game, "tutorial-main", () => Tutorials.MainTutorial);
 
-        using (var game = TestGame.Start(Saves.ArrivedAt(3).InTutorials(), studio.Options))
+        // The third map teaches the chest, then the wardrobe, then the popular dish.
+        using (var game = TestGame.Start(Saves.ArrivedAt(3).InTutorials().WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE), studio.Options))
         {
-            ShootEveryStep(studio, game, "tutorial-chest", () => TutorialsController.Instance.ChestsTutorial);
-            ShootEveryStep(studio, game, "tutorial-wardrobe", () => TutorialsController.Instance.ClosetTutorial);
+            ShootEveryStep(studio, game, "tutorial-chest", () => Tutorials.ChestsTutorial);
+            ShootEveryStep(studio, game, "tutorial-wardrobe", () => Tutorials.ClosetTutorial);
+            ShootEveryStep(studio, game, "tutorial-dish", () => Tutorials.ActiveSkillsTutorial);
         }
 
-        // The fifth map, reached with the wardrobe taught and a hat on.
-        var fifth = Saves.OnMap(5).InTutorials()
-            .WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE)
-            .WithKey(ChestsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
-            .WithKey(ClosetTutorialManager.PP_KEY, BaseTutorialManager.DONE)
-            .WithKey(TutorialsController.CLOTH_TUTOR_START, 1);
-        using (var game = TestGame.Start(fifth, studio.Options))
-            ShootEveryStep(studio, game, "tutorial-cloth-upgrade", () => TutorialsController.Instance.ClothUpgradeTutorial);
+        using (var game = TestGame.Start(Taught(Saves.ArrivedAt(4)), studio.Options))
+            ShootEveryStep(studio, game, "tutorial-vault", () => Tutorials.VaultTutorial);
+
+        // The fifth map, reached with the wardrobe and the vaults taught.
+        using (var game = TestGame.Start(Taught(Saves.OnMap(5)).WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE), studio.Options))
+            ShootEveryStep(studio, game, "tutorial-cloth-upgrade", () => Tutorials.ClothUpgradeTutorial);
     }
 
-    /// <summary>One picture of each step object, taken a moment after it is shown.</summary>
+    /// <summary>Taught the first map and the third, and no more.</summary>
+    private static Save Taught(Save save) => save.InTutorials()
+        .WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(ActiveSkillsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(ChestsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(ClosetTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(TutorialsController.CLOTH_TUTOR_START, 1);
+
+    /// <summary>One picture of each step object, taken a moment after the player can see it.</summary>
     private static void ShootEveryStep(Studio studio, TestGame game, string name, Func<BaseTutorialManager?> tutorial)
     {
         var robot = new Robot(game);
@@ -38,10 +48,10 @@ public static class TutorialShots
         var shot = new HashSet<Node>();
         while (tutorial() is { IsRunning: true } running)
         {
-            if (running.ShownObject is { } shown && shot.Add(shown))
+            if (running is { IsShown: true, ShownObject: { } shown } && shot.Add(shown))
             {
                 game.Run(0.6);
-                if (running.ShownObject == shown)
+                if (running is { IsShown: true } && running.ShownObject == shown)
                     studio.Shoot(game, $"{name}-{shot.Count:00}-{shown.Name}");
             }
 

@@ -34,7 +34,7 @@ public static class ClothesTutorials
         TutorialLook.Step("tutor_upgrade_pick", () => Closet.UpgradeModal.Tiles.FirstOrDefault()?.Button,
             new TutorialWait(() => Closet.UpgradeModal.Tiles.Any(tile => tile.Selected) || IsHatUpgraded)),
         TutorialLook.Step("tutor_upgrade_go", () => Closet.UpgradeModal.UpgradeButton, new TutorialWait(() => IsHatUpgraded)),
-        TutorialLook.Step("tutor_upgrade_close", () => new BaseModal[] { Closet.UpgradeModal, Closet.WearModal, Closet.Closet }
+        TutorialLook.Closing("tutor_upgrade_close", () => new BaseModal[] { Closet.UpgradeModal, Closet.WearModal, Closet.Closet }
                 .FirstOrDefault(window => window.IsShown)?.CloseButton,
             new TutorialWait(() => !Closet.Closet.IsOpened && !Closet.WearModal.IsShown && !Closet.UpgradeModal.IsShown)));
 

@@ -5,6 +5,7 @@ using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.World.Fields;
 using Tillbrook.Game.World.Fields.Panels;
+using Tillbrook.Game.World.Renovation;
 using Extra = Tillbrook.Game.Screens.Tutorials.MainTutorialExtra;
 
 namespace Tillbrook.Content.Screens.Tutorials;
@@ -18,52 +19,63 @@ public static class MainTutorial
     private static UserData User => GameStorage.user;
     private static bool HasField => User.Fields.Count > 0;
     private static FieldsController Fields => FieldsController.Instance;
+    private static RenovateModal Renovation => RenovateController.Instance.Modal;
     private static MarkPurchaseItem? Marker => Fields.Markers.MinBy(marker => marker.Cost);
     private static GroundItemUI? FirstField => HasField ? Fields.FieldButtons.FirstOrDefault(button => button.Field == User.Fields[0]) : null;
 
-    public static NewTutorialManager AddTo(Scene scene)
+    public static NewTutorialManager AddTo(Scene scene) => Build(scene, "Main tutorial", parts => new NewTutorialManager(parts), step =>
+    [
+        step(false, [TutorialLook.Waiting("tutor_first_order",
+            Watch(new() { CheckFirstOrder = true, IsCanNotSpendMoney = true, AlreadyDone = () => HasField }))]),
+        .. FirstLesson(step),
+        step(false, [
+            TutorialLook.Step("tutor_open_field", () => FirstField?.Button,
+                Watch(new() { IsClickOnField = true, AlreadyDone = () => FirstField?.IsOpen == true })),
+            TutorialLook.Step("tutor_level_up", FieldLevelButton, Watch(new() { IsFirstUpgradeTwice = true })),
+        ]),
+        step(true, [TutorialLook.Step("tutor_hold", FieldLevelButton, Watch(new() { IsCheckForUpgradeTo6Lvl = true }))]),
+        step(false, [
+            TutorialLook.Step("tutor_upgrades", () => BottomPanel.Instance.UpgradeButton,
+                Watch(new() { IsWaitGetFreeUpgrade = true, IsCanNotSpendMoney = true }), new TutorialObject(() => BottomPanel.Instance.UpgradeButton)),
+            TutorialLook.Step("tutor_free_upgrade", () => UpgradesController.Instance.Modal.Rows is [var first, ..] ? first.BuyButton : null,
+                Watch(new() { IsWaitGetFreeUpgrade = true })),
+        ]),
+        step(true, [TutorialLook.Step("tutor_worker_box", () => UpgradesController.Instance.Modal.IsShown
+                ? UpgradesController.Instance.Modal.CloseButton
+                : Roster<UnlockField>.All.FirstOrDefault(),
+            Watch(new() { CheckClickOnBoxSeller = true, AlreadyDone = () => SellersController.Instance.Workers.Count > 1 && Roster<UnlockField>.All.Count == 0 }))]),
+        step(true, [TutorialLook.Waiting("tutor_grow", Watch(new() { IsCheckGoToNextLocation = true }))]),
+        step(true, [TutorialLook.Step("tutor_renovate", () => Renovation.IsShown ? Renovation.UpgradeButton : BottomPanel.Instance.RenovateButton,
+            Watch(new() { CheckIfOpenedPanelRenovate = true }), new TutorialObject(() => BottomPanel.Instance.RenovateButton))]),
+    ]);
+
+    /// <summary>The first lesson of old: the marker, buying, the crate and the first sale. Nothing starts it.</summary>
+    public static OldTutorialManager Old(Scene scene) => Build(scene, "Old tutorial", parts => new OldTutorialManager(parts), step => FirstLesson(step));
+
+    private static TutorStepsData[] FirstLesson(Func<bool, Widget[], TutorStepsData> step) =>
+    [
+        step(false, [
+            TutorialLook.Step("tutor_marker", () => Marker?.MarkButton, Watch(new() { CheckOpenMark = true, AlreadyDone = () => HasField || Marker?.IsOpen == true })),
+            TutorialLook.Step("tutor_buy", () => Marker is { IsOpen: true } open ? open.UnlockButton : Marker?.MarkButton,
+                Watch(new() { CheckFirstFieldNew = true, AlreadyDone = () => HasField })),
+        ]),
+        step(false, [TutorialLook.Step("tutor_crate", () => Roster<UnlockField>.All.FirstOrDefault(),
+            Watch(new() { CheckClickOnBox = true, IsCanNotSpendMoney = true, AlreadyDone = () => HasField && User.Fields[0].isActivated }))]),
+        step(true, [TutorialLook.Waiting("tutor_first_sale", Watch(new() { CheckMoneyForUpgrade = true, IsCanNotSpendMoney = true }))]),
+    ];
+
+    /// <summary>Each step's objects stand on the tutorial's canvas.</summary>
+    private static T Build<T>(Scene scene, string name, Func<BaseTutorialManager.Parts, T> make, Func<Func<bool, Widget[], TutorStepsData>, TutorStepsData[]> steps)
+        where T : BaseTutorialManager
     {
-        var canvas = TutorialLook.Canvas("Main tutorial");
-        TutorStepsData Step(bool isCanSave, params Widget[] objects)
+        var canvas = TutorialLook.Canvas(name);
+        var root = scene.Root.AddChild(new Node(name));
+        root.AddChild(canvas);
+        return root.Add(make(new(canvas, steps((isCanSave, objects) =>
         {
             canvas.With(objects);
             return new TutorStepsData(objects, isCanSave);
-        }
-
-        TutorStepsData[] steps =
-        [
-            Step(false, TutorialLook.Waiting("tutor_first_order",
-                Watch(new() { CheckFirstOrder = true, IsCanNotSpendMoney = true, AlreadyDone = () => HasField }))),
-            Step(false,
-                TutorialLook.Step("tutor_marker", () => Marker?.MarkButton, Watch(new() { CheckOpenMark = true, AlreadyDone = () => HasField || Marker?.IsOpen == true })),
-                TutorialLook.Step("tutor_buy", () => Marker is { IsOpen: true } open ? open.UnlockButton : Marker?.MarkButton,
-                    Watch(new() { CheckFirstFieldNew = true, AlreadyDone = () => HasField }))),
-            Step(false, TutorialLook.Step("tutor_crate", () => Roster<UnlockField>.All.FirstOrDefault(),
-                Watch(new() { CheckClickOnBox = true, IsCanNotSpendMoney = true, AlreadyDone = () => HasField && User.Fields[0].isActivated }))),
-            Step(true, TutorialLook.Waiting("tutor_first_sale",
-                Watch(new() { CheckMoneyForUpgrade = true, IsCanNotSpendMoney = true }))),
-            Step(false,
-                TutorialLook.Step("tutor_open_field", () => FirstField?.Button,
-                    Watch(new() { IsClickOnField = true, AlreadyDone = () => FirstField?.IsOpen == true })),
-                TutorialLook.Step("tutor_level_up", FieldLevelButton, Watch(new() { IsFirstUpgradeTwice = true }))),
-            Step(true, TutorialLook.Step("tutor_hold", FieldLevelButton, Watch(new() { IsCheckForUpgradeTo6Lvl = true }))),
-            Step(false,
-                TutorialLook.Step("tutor_upgrades", () => BottomPanel.Instance.UpgradeButton,
-                    Watch(new() { IsWaitGetFreeUpgrade = true, IsCanNotSpendMoney = true }), new TutorialObject(() => BottomPanel.Instance.UpgradeButton)),
-                TutorialLook.Step("tutor_free_upgrade", () => UpgradesController.Instance.Modal.Rows is [var first, ..] ? first.BuyButton : null,
-                    Watch(new() { IsWaitGetFreeUpgrade = true }))),
-            Step(true, TutorialLook.Step("tutor_worker_box", () => UpgradesController.Instance.Modal.IsShown
-                    ? UpgradesController.Instance.Modal.CloseButton
-                    : Roster<UnlockField>.All.FirstOrDefault(),
-                Watch(new() { CheckClickOnBoxSeller = true, AlreadyDone = () => SellersController.Instance.Workers.Count > 1 && Roster<UnlockField>.All.Count == 0 }))),
-            Step(true, TutorialLook.Waiting("tutor_grow", Watch(new() { IsCheckGoToNextLocation = true }))),
-            Step(true, TutorialLook.Step("tutor_renovate", () => BottomPanel.Instance.RenovateButton,
-                Watch(new() { CheckIfOpenedPanelRenovate = true }), new TutorialObject(() => BottomPanel.Instance.RenovateButton))),
-        ];
-
-        var root = scene.Root.AddChild(new Node("Main tutorial"));
-        root.AddChild(canvas);
-        return root.Add(new NewTutorialManager(new(canvas, steps, CanMoveCam: true)));
+        }), CanMoveCam: true)));
     }
 
     /// <summary>The level button of the first field, or the field itself while its panel is shut.</summary>

@@ -26,31 +26,37 @@ public static class TutorialLook
     public static Widget Canvas(string name) => Kit.Screen(name, Order.Tutorial).Doing(root => root.IgnoresPointer = true);
 
     /// <summary>A step object that points at a target and says one sentence.</summary>
-    public static Widget Step(string textKey, Func<Component?> target, params Component[] behaviour)
+    public static Widget Step(string textKey, Func<Component?>? target, params Component[] behaviour) => Make(textKey, target, isBelow: false, behaviour);
+
+    /// <summary>A step that points at a window's close button, and speaks from below so that the window can still be read.</summary>
+    public static Widget Closing(string textKey, Func<Component?> target, params Component[] behaviour) => Make(textKey, target, isBelow: true, behaviour);
+
+    /// <summary>A step that waits for the farm and says what for.</summary>
+    public static Widget Waiting(string textKey, params Component[] behaviour) => Step(textKey, null, behaviour);
+
+    private static Widget Make(string textKey, Func<Component?>? target, bool isBelow, Component[] behaviour)
     {
         var dims = Enumerable.Range(0, 4).Select(_ => new Widget("Dim").With(new Veil { Color = Dim }).At(Anchor.TopLeft)).ToArray();
         var hand = Kit.Picture(Icons.Hand, HandSide).On(Anchor.TopLeft).Pulsing(0.12f);
         var bubble = Kit.Card(Kit.Column(Kit.Paragraph(textKey, TextSize.Large).Wide(BubbleWidth - 80)), Palette.Cream)
             .Outlined(Palette.Gold).Wide(BubbleWidth).At(Anchor.TopLeft);
         var step = new Widget(textKey).Filling().With(dims).With(hand, bubble);
-        step.Add(new TutorialPointer(target, area => Place(step, dims, hand, bubble, area)));
+        step.Add(new TutorialPointer(target, area => Place(step, dims, hand, bubble, area, isBelow)));
         foreach (var component in behaviour)
             step.Add(component);
         return step;
     }
 
-    /// <summary>A step that waits for the farm and says what for.</summary>
-    public static Widget Waiting(string textKey, params Component[] behaviour) => Step(textKey, () => null, behaviour);
-
-    private static void Place(Widget step, Widget[] dims, Widget hand, Widget bubble, Rect? area)
+    private static void Place(Widget step, Widget[] dims, Widget hand, Widget bubble, Rect? area, bool isBelow)
     {
         var size = step.Size;
         foreach (var dim in dims)
             dim.SetActive(area != null);
         hand.SetActive(area != null);
+        var below = new Vector2((size.X - BubbleWidth) / 2, size.Y - WaitingBottom - bubble.Size.Y);
         if (area is not { } box)
         {
-            Put(bubble, new Vector2((size.X - BubbleWidth) / 2, size.Y - WaitingBottom - bubble.Size.Y), null);
+            Put(bubble, below, null);
             return;
         }
 
@@ -69,7 +75,7 @@ public static class TutorialLook
 
         float bubbleX = Math.Clamp(middleX - BubbleWidth / 2, 20, size.X - BubbleWidth - 20);
         float bubbleY = isLow ? min.Y - HandSide - BubbleGap - bubble.Size.Y : max.Y + HandSide + BubbleGap;
-        Put(bubble, new Vector2(bubbleX, Math.Clamp(bubbleY, 160, size.Y - bubble.Size.Y - 160)), null);
+        Put(bubble, isBelow ? below : new Vector2(bubbleX, Math.Clamp(bubbleY, 160, size.Y - bubble.Size.Y - 160)), null);
     }
 
     private static void Put(Widget widget, Vector2 at, Vector2? size)

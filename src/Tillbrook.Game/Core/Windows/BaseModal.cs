@@ -23,7 +23,19 @@ public abstract class BaseModal(ModalFrame frame) : Component
     public Button CloseButton => _closeButton;
 
     /// <summary>On the screen, and not on its way out.</summary>
-    public bool IsShown => Node.ActiveInHierarchy && _animation.Playing is not (HIDE_PANEL_CONTENT or HIDE_PANEL_CANVAS);
+    public bool IsShown => !IsDestroyed && Node.ActiveInHierarchy && _animation.Playing is not (HIDE_PANEL_CONTENT or HIDE_PANEL_CANVAS);
+
+    /// <summary>Whether any window is on the screen now.</summary>
+    public static bool IsAnyShown
+    {
+        get
+        {
+            Opened.RemoveAll(window => !window.IsShown);
+            return Opened.Count > 0;
+        }
+    }
+
+    private static List<BaseModal> Opened => App.Current.State<OpenedWindows>();
 
     /// <summary>Shows or hides the window, and locks the farm while it is open.</summary>
     public void SetPanelState(bool state) => SetState(state, state ? SHOW_PANEL_CONTENT : HIDE_PANEL_CONTENT, gatesWorld: true);
@@ -55,6 +67,8 @@ public abstract class BaseModal(ModalFrame frame) : Component
         if (shown)
         {
             Node.SetActive(true);
+            if (!Opened.Contains(this))
+                Opened.Add(this);
         }
         else if (gatesWorld)
         {
@@ -62,4 +76,6 @@ public abstract class BaseModal(ModalFrame frame) : Component
             RayCastController.EnableRayCast();
         }
     }
+
+    private sealed class OpenedWindows : List<BaseModal>;
 }

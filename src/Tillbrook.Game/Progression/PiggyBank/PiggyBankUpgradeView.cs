@@ -57,7 +57,7 @@ public sealed class PiggyBankUpgradeView(PiggyBankUpgradeView.Parts parts) : Com
         if (_isCanOpen || !IsShown)
             return;
 
-        StopAllRoutines();
+        StopFlights();
         PlayTakeGem();
         StartRoutine(Fly(parts.FlightLayer.AddChild(parts.FlyingGem()), screenPosition));
     }
@@ -76,6 +76,15 @@ public sealed class PiggyBankUpgradeView(PiggyBankUpgradeView.Parts parts) : Com
     }
 
     protected override void OnEnable() => WhileEnabled(parts.OpenPiggyBankButton.Clicked, AudioController.WithTap(OnClickOpen.Raise));
+
+    protected override void OnDisable() => StopFlights();
+
+    /// <summary>A gem whose flight is cut short goes with it, and never hangs in the air.</summary>
+    private void StopFlights()
+    {
+        StopAllRoutines();
+        parts.FlightLayer.DestroyChilds();
+    }
 
     private IEnumerator<Wait> Fly(Widget gem, Vector2 from)
     {

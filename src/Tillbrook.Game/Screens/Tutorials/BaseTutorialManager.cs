@@ -1,26 +1,36 @@
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Services.Analytics;
 using Tillbrook.Game.World.Cameras;
+using Tillbrook.Game.World.Fields;
 
 namespace Tillbrook.Game.Screens.Tutorials;
 
 /// <summary>
 /// The step machine that every tutorial shares: its main steps in order, each a list of objects shown one at a time.
 /// The saved step always belongs with the saved profile: a main step's first save writes both in one checkpoint, and
-/// until then the store keeps the step whose profile it holds. A resumed tutorial begins that step again.
+/// until then the store keeps the step whose profile it holds. A resumed tutorial begins that step again. Where several
+/// run at once, the profile is saved only while every one of them allows it.
 /// </summary>
 public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Component
 {
     /// <param name="Canvas">Dims the farm and holds the step objects.</param>
     /// <param name="CanMoveCam">Whether the farm can be scrolled while the tutorial runs.</param>
-    public sealed record Parts(Node Canvas, IReadOnlyList<TutorStepsData> Steps, bool CanMoveCam);
+    public sealed record Parts(Widget Canvas, IReadOnlyList<TutorStepsData> Steps, bool CanMoveCam);
 
     public const string DONE = "True";
+
+    /// <summary>
+    /// The longest a step keeps the profile from the disk. A player who leaves a step for longer plays on under it,
+    /// and that play is saved like any other, so that a kill never costs more than half a minute.
+    /// </summary>
+    private const double MostSecondsUnsaved = 20;
 
     private int _tutorialStep;
     private int _stepTutorObj;
     private int _savedStep;
     private bool _isStarted;
+    private int _stepsStarted;
+    private bool _isHoldOver;
 
     /// <summary>Raised by the buy marker of a field not yet owned, when its panel opens.</summary>
     public static Action? OnShowUnlockField
@@ -40,6 +50,17 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
 
     /// <summary>The step object on show, or null before the start.</summary>
     public Node? ShownObject => IsRunning && _tutorialStep < StepCount ? CurrentObjects[_stepTutorObj] : null;
+
+    /// <summary>The shown step points at something; one that only waits for the farm gives way to it.</summary>
+    public bool IsPointing => ShownObject?.Get<TutorialPointer>() is { IsWaiting: false };
+
+    /// <summary>What the shown step points at, whether or not it can be seen now.</summary>
+    public Component? Aim => ShownObject?.Get<TutorialPointer>()?.Aim;
+
+    /// <summary>Whether the player sees the tutorial: it may be put away for another, or hidden behind a window.</summary>
+    public bool IsShown => parts.Canvas is { ActiveSelf: true, Alpha: > 0 };
+
+    private bool IsStepSaving => !IsRunning || _tutorialStep >= StepCount || parts.Steps[_tutorialStep].IsCanSave || _isHoldOver;
 
     protected abstract string StepKey { get; }
     protected abstract string DoneKey { get; }
@@ -82,6 +103,16 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
         Log.Info($"TutorCanvas_{state}");
     }
 
+    /// <summary>Puts the canvas away or back, for the one who decides which tutorial the player sees.</summary>
+    public void ShowCanvas(bool state)
+    {
+        if (parts.Canvas.ActiveSelf != state)
+            StateCanvas(state);
+    }
+
+    /// <summary>Hides the shown step behind a window, and lets it go on watching the game.</summary>
+    public void Veil(bool isHidden) => parts.Canvas.Alpha = isHidden ? 0 : 1;
+
     public void DestroyTutor() => Node.Destroy();
 
     public void DisableAllTutorObjs()
@@ -103,13 +134,18 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
 
     protected override void Awake() => StateCanvas(false);
 
-    protected override void OnEnable() => WhileEnabled(GameStorage.OnWriteState, WriteStep);
+    protected override void OnEnable()
+    {
+        WhileEnabled(GameStorage.OnWriteState, WriteStep);
+        WhileEnabled(FieldsController.Instance.OnUnlockField, KeepThePurchase);
+    }
 
     private void StartTutorial()
     {
         _tutorialStep = _savedStep = Preferences.Store.GetInt(StepKey);
         Log.Info($"STEP_TUTOR_START {_tutorialStep}");
         _isStarted = true;
+        Started.Add(this);
         CameraPitchController.Instance.CanMove = parts.CanMoveCam;
         StartTutorialStep();
         StateCanvas(true);
@@ -125,8 +161,11 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
 
         ByteBrewEvents.Tutorial(AnalyticsName, _tutorialStep);
         _stepTutorObj = 0;
+        _isHoldOver = false;
+        _stepsStarted++;
         ForceSave();
-        GameStorage.IsCanSave = parts.Steps[_tutorialStep].IsCanSave;
+        if (!IsStepSaving)
+            HoldBackNoLongerThan(MostSecondsUnsaved);
         CurrentObjects[0].SetActive(true);
     }
 
@@ -147,11 +186,37 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
     /// <summary>What the step has done and the step that follows reach the store in the same checkpoint.</summary>
     private void ForceSave()
     {
-        bool couldSave = GameStorage.IsCanSave;
         GameStorage.IsCanSave = true;
         GameStorage.SaveUser();
-        GameStorage.IsCanSave = couldSave;
         _savedStep = _tutorialStep;
+        ApplySaving();
+    }
+
+    private void HoldBackNoLongerThan(double seconds)
+    {
+        int step = _stepsStarted;
+        After(Wait.RealSeconds(seconds), () =>
+        {
+            if (step != _stepsStarted || !IsRunning)
+                return;
+
+            _isHoldOver = true;
+            ForceSave();
+        });
+    }
+
+    /// <summary>A field is never lost by a kill for the step in which it was bought: that step is saved with it.</summary>
+    private void KeepThePurchase()
+    {
+        if (IsRunning && !IsStepSaving)
+            ForceSave();
+    }
+
+    /// <summary>Saving is allowed while no running tutorial shows a step that forbids it.</summary>
+    private static void ApplySaving()
+    {
+        Started.RemoveAll(tutorial => !tutorial.IsRunning);
+        GameStorage.IsCanSave = Started.TrueForAll(tutorial => tutorial.IsStepSaving);
     }
 
     private void WriteStep()
@@ -172,12 +237,17 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
         GameStorage.user.Money.CanSpendMoney = true;
         RayCastController.EnableRayCast();
         CameraPitchController.Instance.CanMove = true;
+        _isStarted = false;
         GameStorage.IsCanSave = true;
         GameStorage.SaveUser();
-        _isStarted = false;
+        ApplySaving();
         OnTutorialComplete.Raise();
         DestroyTutor();
     }
+
+    private static List<BaseTutorialManager> Started => App.Current.State<StartedTutorials>();
+
+    private sealed class StartedTutorials : List<BaseTutorialManager>;
 
     private sealed class UnlockFieldHook
     {

@@ -79,6 +79,7 @@ public class ClothesTutorialsTests
         .WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE)
         .WithKey(ChestsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
         .WithKey(ClosetTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE)
         .WithKey(TutorialsController.CLOTH_TUTOR_START, 1)
         .With(user =>
         {

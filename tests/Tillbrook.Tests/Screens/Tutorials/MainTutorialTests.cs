@@ -2,6 +2,7 @@ using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.World.Cameras;
+using Tillbrook.Game.World.Fields;
 using Tillbrook.Tools.Playing;
 
 namespace Tillbrook.Tests.Screens.Tutorials;
@@ -64,6 +65,48 @@ public class MainTutorialTests
         Assert.True(stuck == null, $"Stuck at {Tutorial?.TutorialStep} on {Tutorial?.ShownObject?.Name}, pointing at "
             + $"{again.Sees<TutorialPointer>().FirstOrDefault()?.Area}, fields {GameStorage.user.Fields.Count}, gold {again.Gold}"
             + string.Join("\n", game.Log.Lines.Where(line => line.Contains("TUTOR") || line.Contains("Tutor") || line.Contains("tutor")).TakeLast(15)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_field_bought_during_a_step_that_saves_nothing_survives_a_kill(bool isFirst)
+    {
+        using var game = TestGame.Start(isFirst ? null : Saves.OnMap(3).InTutorials().WithGold(1e9));
+        var robot = new Robot(game);
+        if (isFirst)
+            robot.PlayUntil(() => Tutorial?.ShownObject?.Name == "tutor_buy", within: 5 * 60);
+        else
+            Assert.True(TutorialsController.Instance.ChestsTutorial?.IsRunning);
+        Assert.False(GameStorage.IsCanSave);
+        int owned = GameStorage.user.Fields.Count;
+
+        game.Tap((isFirst ? FieldsController.Instance.Markers[0] : game.OpenMarker()).UnlockButton);
+        game.Run(3);
+        game.Kill();
+        game.WaitForFarm();
+
+        Assert.Equal(owned + 1, GameStorage.user.Fields.Count);
+    }
+
+    [Fact]
+    public void Play_under_a_step_that_saves_nothing_is_saved_after_a_while_all_the_same()
+    {
+        using var game = TestGame.Start(Saves.OnMap(3).InTutorials());
+        Assert.True(TutorialsController.Instance.ChestsTutorial?.IsRunning);
+        Assert.False(GameStorage.IsCanSave);
+        double atStart = GameStorage.user.Money.USD.Value;
+
+        game.Run(25);
+        Assert.True(GameStorage.IsCanSave);
+        game.Run(35);
+        double earned = GameStorage.user.Money.USD.Value;
+        Assert.True(earned > atStart);
+        game.Kill();
+        game.WaitForFarm();
+
+        Assert.True(GameStorage.user.Money.USD.Value > atStart);
+        Assert.True(TutorialsController.Instance.ChestsTutorial?.IsRunning);
     }
 
     [Theory]

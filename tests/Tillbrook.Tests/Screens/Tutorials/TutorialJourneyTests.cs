@@ -7,7 +7,10 @@ namespace Tillbrook.Tests.Screens.Tutorials;
 public class TutorialJourneyTests
 {
     private static readonly string[] DoneKeys =
-        [NewTutorialManager.PP_KEY, ChestsTutorialManager.PP_KEY, ClosetTutorialManager.PP_KEY, ClothUpgradeTutorialManager.PP_KEY];
+        [
+            NewTutorialManager.PP_KEY, ActiveSkillsTutorialManager.PP_KEY, ChestsTutorialManager.PP_KEY, ClosetTutorialManager.PP_KEY,
+            VaultTutorialManager.PP_KEY, ClothUpgradeTutorialManager.PP_KEY,
+        ];
 
     [Fact]
     public void A_new_player_is_taught_each_feature_on_the_way_through_five_maps()
