@@ -37,6 +37,19 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The text does not fit its rectangle even at its smallest.</summary>
     public bool Overflows => !Fits(Fitted(Widget.Size), Widget.Size);
 
+    /// <summary>Where the letters stand, as they are drawn, in the label's units; the air above and below the lines is left out.</summary>
+    public Rect TextArea
+    {
+        get
+        {
+            var size = Widget.Size;
+            var block = Fitted(size);
+            float air = block.Lines[0].FontSize * (TextBlock.LineHeight - 1) / 2;
+            var corner = new Vector2(TextPainter.Indent(Alignment, size.X - block.Size.X), (size.Y - block.Size.Y) / 2 + air);
+            return new Rect(corner, block.Size - new Vector2(0, 2 * air));
+        }
+    }
+
     private bool IsAttached { get; set; }
 
     protected internal override Vector2 Measure(float room)
