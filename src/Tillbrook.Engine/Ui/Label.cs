@@ -37,6 +37,18 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The text does not fit its rectangle even at its smallest.</summary>
     public bool Overflows => !Fits(Fitted(Widget.Size), Widget.Size);
 
+    /// <summary>The characters that none of its font's own files has, which come from the system's fonts if at all.</summary>
+    public IEnumerable<int> Uncovered
+    {
+        get
+        {
+            var font = Font ?? App.Current.Theme.Font;
+            return (_symbols ??= RichText.Parse(Text, ReadsTags))
+                .Where(symbol => symbol.Sprite == null && !char.IsControl((char)symbol.CodePoint) && !font.Covers(symbol.CodePoint))
+                .Select(symbol => symbol.CodePoint).Distinct();
+        }
+    }
+
     /// <summary>Where the letters stand, as they are drawn, in the label's units; the air above and below the lines is left out.</summary>
     public Rect TextArea
     {

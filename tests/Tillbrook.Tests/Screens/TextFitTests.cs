@@ -23,7 +23,7 @@ public sealed class TextFitTests
     }
 
     [Fact]
-    public void A_text_that_is_squeezed_pushed_out_or_covered_is_found_and_one_that_fits_is_not()
+    public void A_text_that_is_squeezed_pushed_out_covered_or_without_its_letters_is_found_and_one_that_fits_is_not()
     {
         using var game = TestGame.Bare();
         var list = Kit.Column([.. Enumerable.Range(1, 12).Select(row => Kit.Literal($"Row {row}").High(100))]);
@@ -32,13 +32,15 @@ public sealed class TextFitTests
             Kit.Card(Kit.Row(Kit.Picture(Icons.Coin, 700), Kit.Literal("Pushed out").Wide(300))),
             Kit.Group(Kit.Literal("Under").At(Anchor.TopLeft), Kit.Literal("Over").At(Anchor.TopLeft, 20)).Sized(400, 60),
             Kit.Scroll(out _, list).High(300),
+            Kit.Literal("Thai ก"),
             Kit.Literal("Badge").Wide(400).On(Anchor.TopLeft));
         window.Title.Text = "Title";
         game.App.Scenes.Active.Root.AddChild(window.Root).SetActive(true);
         game.Step();
 
         Assert.Equal(
-            ["Fits (over Squeezed into a sliver of room)", "Pushed out (past its row)", "Squeezed into a sliver of room (too long for its place)", "Under (over Over)"],
+            ["Fits (over Squeezed into a sliver of room)", "Pushed out (past its row)", "Squeezed into a sliver of room (too long for its place)",
+                "Thai ก (its font lacks ก)", "Under (over Over)"],
             FitCheck.Misfits(game).Order());
     }
 }

@@ -44,6 +44,10 @@ public static class FitCheck
         if (label.Overflows)
             return "too long for its place";
 
+        // What the player typed may be in any script, and the system's fonts stand in for ours there.
+        if (label.ReadsTags && label.Uncovered.Any())
+            return $"its font lacks {string.Concat(label.Uncovered.Select(char.ConvertFromUtf32))}";
+
         // A list clips only at its top and bottom, and what it scrolls out of sight there is meant to be out of sight.
         var letters = Letters(label);
         bool isListed = label.Node.GetInParents<ScrollView>() != null;
