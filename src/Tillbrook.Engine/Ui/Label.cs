@@ -5,6 +5,11 @@ public sealed class Label(string text = "") : Graphic
 {
     private const float ShrinkStep = 0.96f;
 
+    /// <summary>A wrapped last line shorter than this share of the room is a stray word.</summary>
+    private const float ShortLastLine = 0.34f;
+
+    private const int EvenOutSteps = 8;
+
     /// <summary>Canvas units that a text may stick out, so that rounding never shrinks one that just fits.</summary>
     private const float Slack = 0.5f;
 
@@ -101,8 +106,34 @@ public sealed class Label(string text = "") : Graphic
         return block;
     }
 
-    private TextBlock Break(float shrink, float room) => new(
+    /// <summary>
+    /// Breaks the text into lines within the room. A last line that holds only a stray word, or in Japanese a stray
+    /// syllable, is drawn back: the lines are evened out in the narrowest room that takes no more of them.
+    /// </summary>
+    private TextBlock Break(float shrink, float room)
+    {
+        var block = BreakWithin(shrink, room);
+        if (!Wraps || block.Lines.Count < 2 || block.Lines[^1].Width >= ShortLastLine * room || FollowsNewLine(block.Lines[^1].Start))
+            return block;
+
+        float narrow = block.Lines.Sum(line => line.Width) / block.Lines.Count, wide = room;
+        for (int step = 0; step < EvenOutSteps; step++)
+        {
+            float middle = (narrow + wide) / 2;
+            var tried = BreakWithin(shrink, middle);
+            if (tried.Lines.Count > block.Lines.Count)
+                narrow = middle;
+            else
+                (wide, block) = (middle, tried);
+        }
+
+        return block;
+    }
+
+    private TextBlock BreakWithin(float shrink, float room) => new(
         _symbols ??= RichText.Parse(Text, ReadsTags), Font ?? App.Current.Theme.Font, FontSize, shrink, Wraps ? room : float.PositiveInfinity);
+
+    private bool FollowsNewLine(int start) => start > 0 && _symbols![start - 1].CodePoint == '\n';
 
     private void Change<T>(ref T property, T value)
     {

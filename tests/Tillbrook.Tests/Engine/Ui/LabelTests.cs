@@ -33,6 +33,19 @@ public sealed class LabelTests : IDisposable
         Assert.False(label.Overflows);
     }
 
+    [Theory]
+    [InlineData("one two three four five six seven", true)]
+    [InlineData("one two three four five six\nseven", false)]
+    public void A_stray_last_word_is_drawn_back_unless_a_line_break_put_it_there(string text, bool evensOut)
+    {
+        const string FirstLine = "one two three four five six";
+        float full = SizeOf(new Label(FirstLine)).X;
+        var label = _canvas.Box(width: full + 1).Add(new Label(text) { Wraps = true });
+
+        Assert.Equal(2 * SizeOf(new Label("one")).Y, label.Widget.Size.Y, 0.01f);
+        Assert.Equal(evensOut, label.TextArea.Width < 0.8f * full);
+    }
+
     [Fact]
     public void Text_shrinks_into_its_box_but_not_below_its_least_size()
     {
