@@ -47,6 +47,17 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Japanese_breaks_where_a_word_in_katakana_follows_the_kana()
+    {
+        const string FirstLine = "ひらがなひらがな";
+        float phrase = SizeOf(new Label(FirstLine)).X;
+        var label = _canvas.Box(width: 1.25f * phrase).Add(new Label(FirstLine + "カタカナ") { Wraps = true });
+
+        Assert.Equal(2 * SizeOf(new Label("ひ")).Y, label.Widget.Size.Y, 0.01f);
+        Assert.Equal(phrase, label.TextArea.Width, 0.01f);
+    }
+
+    [Fact]
     public void Text_shrinks_into_its_box_but_not_below_its_least_size()
     {
         const string Text = "Gewächshaus";
