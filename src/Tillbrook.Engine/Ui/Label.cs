@@ -31,7 +31,7 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>Off for anything the player has typed, which must never be read as markup.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
-    public Align Alignment { get; set; } = Align.Center;
+    public Align Alignment { get; set => Change(ref field, value); } = Align.Center;
 
     /// <summary>A rim round the letters, a little heavier below them.</summary>
     public Color Outline { get; set; } = Color.Clear;
@@ -107,14 +107,18 @@ public sealed class Label(string text = "") : Graphic
     }
 
     /// <summary>
-    /// Breaks the text into lines within the room. A last line that holds only a stray word, or in Japanese a stray
-    /// syllable, is drawn back: the lines are evened out in the narrowest room that takes no more of them.
+    /// Breaks the text into lines within the room. In a centred text a last line that holds only a stray word, or in
+    /// Japanese a stray syllable, is drawn back: the lines are evened out in the narrowest room that takes no more of
+    /// them. A text that starts at the left keeps its lines full, so that its right edge stays even.
     /// </summary>
     private TextBlock Break(float shrink, float room)
     {
         var block = BreakWithin(shrink, room);
-        if (!Wraps || block.Lines.Count < 2 || block.Lines[^1].Width >= ShortLastLine * room || FollowsNewLine(block.Lines[^1].Start))
+        if (!Wraps || Alignment == Align.Start || block.Lines.Count < 2 || block.Lines[^1].Width >= ShortLastLine * room
+            || FollowsNewLine(block.Lines[^1].Start))
+        {
             return block;
+        }
 
         float narrow = block.Lines.Sum(line => line.Width) / block.Lines.Count, wide = room;
         for (int step = 0; step < EvenOutSteps; step++)

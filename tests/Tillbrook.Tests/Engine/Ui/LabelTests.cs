@@ -34,13 +34,14 @@ public sealed class LabelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("one two three four five six seven", true)]
-    [InlineData("one two three four five six\nseven", false)]
-    public void A_stray_last_word_is_drawn_back_unless_a_line_break_put_it_there(string text, bool evensOut)
+    [InlineData("one two three four five six seven", Align.Center, true)]
+    [InlineData("one two three four five six\nseven", Align.Center, false)]
+    [InlineData("one two three four five six seven", Align.Start, false)]
+    public void A_stray_last_word_of_a_centred_text_is_drawn_back_unless_a_line_break_put_it_there(string text, Align alignment, bool evensOut)
     {
         const string FirstLine = "one two three four five six";
         float full = SizeOf(new Label(FirstLine)).X;
-        var label = _canvas.Box(width: full + 1).Add(new Label(text) { Wraps = true });
+        var label = _canvas.Box(width: full + 1).Add(new Label(text) { Wraps = true, Alignment = alignment });
 
         Assert.Equal(2 * SizeOf(new Label("one")).Y, label.Widget.Size.Y, 0.01f);
         Assert.Equal(evensOut, label.TextArea.Width < 0.8f * full);
