@@ -30,6 +30,7 @@ public sealed class TextFitTests
         var window = Kit.Window(null,
             Kit.Card(Kit.Row(Kit.Literal("Fits").Wide(300), Kit.Literal("Squeezed into a sliver of room").Wide(60))),
             Kit.Card(Kit.Row(Kit.Picture(Icons.Coin, 700), Kit.Literal("Pushed out").Wide(300))),
+            Kit.Card(Kit.Column(0, Kit.Picture(Icons.Coin, 100), Kit.Button(out _, Palette.Green, Kit.Literal("Buy")))).High(200),
             Kit.Group(Kit.Literal("Under").At(Anchor.TopLeft), Kit.Literal("Over").At(Anchor.TopLeft, 20)).Sized(400, 60),
             Kit.Scroll(out _, list).High(300),
             Kit.Literal("Thai ก"),
@@ -39,7 +40,7 @@ public sealed class TextFitTests
         game.Step();
 
         Assert.Equal(
-            ["Fits (over Squeezed into a sliver of room)", "Pushed out (past its row)", "Squeezed into a sliver of room (too long for its place)",
+            ["Buy (on a button that sticks out of its column)", "Fits (over Squeezed into a sliver of room)", "Pushed out (past its row)", "Squeezed into a sliver of room (too long for its place)",
                 "Thai ก (its font lacks ก)", "Under (over Over)"],
             FitCheck.Misfits(game).Order());
     }

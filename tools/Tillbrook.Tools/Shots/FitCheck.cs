@@ -54,7 +54,9 @@ public static class FitCheck
         if (label.Widget.Canvas is { IsInWorld: false } && !Within(letters, screen, alongY: !isListed))
             return "past the screen's edge";
 
-        // A widget that hangs on its parent's anchors may stand out of it, as a badge does, and so may its texts.
+        // A widget that hangs on its parent's anchors may stand out of it, as a badge does, and so may its texts. One
+        // that a row or column places, such as the button a price stands on, is pushed out when its neighbours leave too
+        // little room.
         bool alongY = true;
         for (var widget = label.Widget; widget.Parent is Widget parent; widget = parent)
         {
@@ -65,6 +67,8 @@ public static class FitCheck
             alongY &= !scrolls;
             if (!Within(letters, parent.ScreenRect, alongY))
                 return $"past its {parent.Name.ToLowerInvariant()}";
+            if (!scrolls && !Within(widget.Slot, new Rect(Vector2.Zero, parent.Size), alongY: true, slack: 1))
+                return $"on a {widget.Name.ToLowerInvariant()} that sticks out of its {parent.Name.ToLowerInvariant()}";
         }
 
         return null;
@@ -96,7 +100,7 @@ public static class FitCheck
         return letters;
     }
 
-    private static bool Within(Rect inner, Rect outer, bool alongY) =>
-        inner.X >= outer.X - Slack && inner.Max.X <= outer.Max.X + Slack
-        && (!alongY || (inner.Y >= outer.Y - Slack && inner.Max.Y <= outer.Max.Y + Slack));
+    private static bool Within(Rect inner, Rect outer, bool alongY, float slack = Slack) =>
+        inner.X >= outer.X - slack && inner.Max.X <= outer.Max.X + slack
+        && (!alongY || (inner.Y >= outer.Y - slack && inner.Max.Y <= outer.Max.Y + slack));
 }
