@@ -5,6 +5,11 @@ public sealed class Label(string text = "") : Graphic
 {
     private const float ShrinkStep = 0.96f;
 
+    /// <summary>A wrapped last line shorter than this share of the room is a stray word.</summary>
+    private const float ShortLastLine = 0.34f;
+
+    private const int EvenOutSteps = 8;
+
     /// <summary>Canvas units that a text may stick out, so that rounding never shrinks one that just fits.</summary>
     private const float Slack = 0.5f;
 
@@ -26,7 +31,7 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>Off for anything the player has typed, which must never be read as markup.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
-    public Align Alignment { get; set; } = Align.Center;
+    public Align Alignment { get; set => Change(ref field, value); } = Align.Center;
 
     /// <summary>A rim round the letters, a little heavier below them.</summary>
     public Color Outline { get; set; } = Color.Clear;
@@ -36,6 +41,31 @@ public sealed class Label(string text = "") : Graphic
 
     /// <summary>The text does not fit its rectangle even at its smallest.</summary>
     public bool Overflows => !Fits(Fitted(Widget.Size), Widget.Size);
+
+    /// <summary>The characters that none of its font's own files has, which come from the system's fonts if at all.</summary>
+    public IEnumerable<int> Uncovered
+    {
+        get
+        {
+            var font = Font ?? App.Current.Theme.Font;
+            return (_symbols ??= RichText.Parse(Text, ReadsTags))
+                .Where(symbol => symbol.Sprite == null && !char.IsControl((char)symbol.CodePoint) && !font.Covers(symbol.CodePoint))
+                .Select(symbol => symbol.CodePoint).Distinct();
+        }
+    }
+
+    /// <summary>Where the letters stand, as they are drawn, in the label's units; the air above and below the lines is left out.</summary>
+    public Rect TextArea
+    {
+        get
+        {
+            var size = Widget.Size;
+            var block = Fitted(size);
+            float air = block.Lines[0].FontSize * (TextBlock.LineHeight - 1) / 2;
+            var corner = new Vector2(TextPainter.Indent(Alignment, size.X - block.Size.X), (size.Y - block.Size.Y) / 2 + air);
+            return new Rect(corner, block.Size - new Vector2(0, 2 * air));
+        }
+    }
 
     private bool IsAttached { get; set; }
 
@@ -76,8 +106,38 @@ public sealed class Label(string text = "") : Graphic
         return block;
     }
 
-    private TextBlock Break(float shrink, float room) => new(
+    /// <summary>
+    /// Breaks the text into lines within the room. In a centred text a last line that holds only a stray word, or in
+    /// Japanese a stray syllable, is drawn back: the lines are evened out in the narrowest room that takes no more of
+    /// them. A text that starts at the left keeps its lines full, so that its right edge stays even.
+    /// </summary>
+    private TextBlock Break(float shrink, float room)
+    {
+        var block = BreakWithin(shrink, room);
+        if (!Wraps || Alignment == Align.Start || block.Lines.Count < 2 || block.Lines[^1].Width >= ShortLastLine * room
+            || FollowsNewLine(block.Lines[^1].Start))
+        {
+            return block;
+        }
+
+        float narrow = block.Lines.Sum(line => line.Width) / block.Lines.Count, wide = room;
+        for (int step = 0; step < EvenOutSteps; step++)
+        {
+            float middle = (narrow + wide) / 2;
+            var tried = BreakWithin(shrink, middle);
+            if (tried.Lines.Count > block.Lines.Count)
+                narrow = middle;
+            else
+                (wide, block) = (middle, tried);
+        }
+
+        return block;
+    }
+
+    private TextBlock BreakWithin(float shrink, float room) => new(
         _symbols ??= RichText.Parse(Text, ReadsTags), Font ?? App.Current.Theme.Font, FontSize, shrink, Wraps ? room : float.PositiveInfinity);
+
+    private bool FollowsNewLine(int start) => start > 0 && _symbols![start - 1].CodePoint == '\n';
 
     private void Change<T>(ref T property, T value)
     {

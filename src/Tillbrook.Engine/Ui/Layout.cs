@@ -122,16 +122,20 @@ public sealed record ColumnLayout(float Gap = 0, Align Along = Align.Start, Alig
 /// <summary>Rows of equal cells, centred as a block.</summary>
 public sealed record GridLayout(int Columns, Vector2 CellSize, Vector2 Spacing) : Layout
 {
+    /// <summary>Fewer cells than a row holds stand together in the middle, rather than from the left of a full row.</summary>
+    public bool CentresFewCells { get; init; }
+
     private protected override Vector2 Place(List<Widget> children, float room, Rect? area)
     {
+        int columns = CentresFewCells ? Math.Clamp(children.Count, 1, Columns) : Columns;
         var pitch = CellSize + Spacing;
-        var needed = Vector2.Max(Vector2.Zero, new Vector2(Columns, (children.Count + Columns - 1) / Columns) * pitch - Spacing);
+        var needed = Vector2.Max(Vector2.Zero, new Vector2(columns, (children.Count + columns - 1) / columns) * pitch - Spacing);
         if (area is not { } within)
             return needed;
 
         var origin = within.Min + new Vector2((within.Width - needed.X) / 2, 0);
         for (int i = 0; i < children.Count; i++)
-            children[i].Arrange(new Rect(origin + new Vector2(i % Columns, i / Columns) * pitch, CellSize));
+            children[i].Arrange(new Rect(origin + new Vector2(i % columns, i / columns) * pitch, CellSize));
         return needed;
     }
 }

@@ -10,6 +10,11 @@ internal sealed class TextBlock
 
     private const string NeverStartsLine = "、。，．！？：；）」』ーっゃゅょァィゥェォッャュョ…";
 
+    private const string EndsPhrase = "、。，．！？）」』";
+
+    /// <summary>A line that a phrase would leave shorter than this share of the room breaks where it must instead.</summary>
+    private const float LeastPhraseLine = 0.6f;
+
     private readonly List<Symbol> _symbols;
     private readonly Font _font;
     private readonly float _fontSize;
@@ -20,24 +25,30 @@ internal sealed class TextBlock
     public TextBlock(List<Symbol> symbols, Font font, float fontSize, float shrink, float room)
     {
         (_symbols, _font, _fontSize, _shrink) = (symbols, font, fontSize, shrink);
-        int start = 0, lastBreak = -1;
-        float width = 0;
+        int start = 0, lastBreak = -1, phraseBreak = -1;
+        float width = 0, phraseWidth = 0;
         for (int i = 0; i < symbols.Count; i++)
         {
             if (symbols[i].CodePoint == '\n')
             {
                 AddLine(start, i);
-                (start, lastBreak, width) = (i + 1, -1, 0);
+                (start, lastBreak, phraseBreak, width) = (i + 1, -1, -1, 0);
                 continue;
             }
 
             if (i > start && CanBreakBefore(i))
+            {
                 lastBreak = i;
+                if (StartsPhrase(i))
+                    (phraseBreak, phraseWidth) = (i, width);
+            }
+
             width += AdvanceOf(symbols[i]);
             if (width > room + 0.01f && lastBreak >= 0 && symbols[i].CodePoint != ' ')
             {
-                AddLine(start, lastBreak);
-                (start, i, lastBreak, width) = (lastBreak, lastBreak - 1, -1, 0);
+                int end = phraseBreak >= 0 && phraseWidth >= LeastPhraseLine * room ? phraseBreak : lastBreak;
+                AddLine(start, end);
+                (start, i, lastBreak, phraseBreak, width) = (end, end - 1, -1, -1, 0);
             }
         }
 
@@ -65,6 +76,22 @@ internal sealed class TextBlock
             return false;
         return before is ' ' or '-' || IsIdeographic(before) || IsIdeographic(after);
     }
+
+    /// <summary>
+    /// Where Japanese reads best broken: after a comma or a full stop, and where a word in kanji or katakana follows the
+    /// kana that end the phrase before it.
+    /// </summary>
+    private bool StartsPhrase(int index)
+    {
+        int before = _symbols[index - 1].CodePoint, after = _symbols[index].CodePoint;
+        return EndsPhrase.Contains((char)before) || (IsHiragana(before) && (IsKatakana(after) || IsKanji(after)));
+    }
+
+    private static bool IsHiragana(int codePoint) => codePoint is >= 0x3040 and <= 0x309F;
+
+    private static bool IsKatakana(int codePoint) => codePoint is >= 0x30A0 and <= 0x30FF;
+
+    private static bool IsKanji(int codePoint) => codePoint is >= 0x4E00 and <= 0x9FFF;
 
     private void AddLine(int start, int end)
     {

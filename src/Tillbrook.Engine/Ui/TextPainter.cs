@@ -28,7 +28,7 @@ internal static class TextPainter
         painter.Put(image, new Rect(corner, pixels / scale), Color.White.WithAlpha(alpha));
     }
 
-    private static float Indent(Align alignment, float spare) => alignment switch
+    internal static float Indent(Align alignment, float spare) => alignment switch
     {
         Align.Start => 0,
         Align.End => spare,

@@ -64,6 +64,16 @@ public sealed partial class Widget(string name) : Node(name)
         }
     }
 
+    /// <summary>Where its layout or its anchors put it in the parent, before its own offset, scale and turn.</summary>
+    public Rect Slot
+    {
+        get
+        {
+            Canvas?.LayOutIfNeeded();
+            return _slot;
+        }
+    }
+
     /// <summary>The box round the widget on the screen, in pixels.</summary>
     public Rect ScreenRect
     {

@@ -55,7 +55,7 @@ public class ClothCatalogueTests
         var table = JObject.Parse(PackagedTables.Text(PackagedTables.Clothes));
         ((JArray)table["Cloth"]!).Add(JObject.Parse("""{"Hash":"9x0001","TypeCloth":0,"Rarity":"shiny","ClothModel":1}"""));
         table["Cloth"]![1]!["AbilityValue"] = "7,7";
-        var values = PackagedValues();
+        var values = RemoteTables.Packaged();
         values[RemoteConfigKeys.CLOTHES] = JSON.ConvertToString(table);
         using var server = new LoopbackServer(_ => new Reply(200, JSON.ConvertToString(values)));
 
@@ -191,19 +191,4 @@ public class ClothCatalogueTests
 
     private static string Levels(EClothRarity rarity, params (int Level, int XP)[] rows) =>
         "[" + string.Join(',', rows.Select(row => JSON.ConvertToString(new { Rarity = (int)rarity, row.Level, AllProfit = row.Level, row.XP }))) + "]";
-
-    /// <summary>Every remote table as packaged, so that the remote values are taken.</summary>
-    private static Dictionary<string, string> PackagedValues() => new()
-    {
-        [RemoteConfigKeys.ECONOMY_LOCATION] = PackagedTables.Text(PackagedTables.Locations(ELocState.California)),
-        [RemoteConfigKeys.ECONOMY_LOCATION2] = PackagedTables.Text(PackagedTables.Locations(ELocState.Quebec)),
-        [RemoteConfigKeys.ECONOMY_UPGRADES] = PackagedTables.Text(PackagedTables.Upgrades(ELocState.California)),
-        [RemoteConfigKeys.ECONOMY_UPGRADES2] = PackagedTables.Text(PackagedTables.Upgrades(ELocState.Quebec)),
-        [RemoteConfigKeys.ECONOMY_UPGRADES3] = PackagedTables.Text(PackagedTables.Upgrades(ELocState.Alaska)),
-        [RemoteConfigKeys.ECONOMY_VAULTS] = PackagedTables.Text(PackagedTables.Vaults),
-        [RemoteConfigKeys.SELECT_DISHES_VAULTS] = PackagedTables.Text(PackagedTables.Dishes),
-        [RemoteConfigKeys.BOOST_MARK] = "false",
-        [RemoteConfigKeys.INVITE_SELLERS_JSON] = PackagedTables.Text(PackagedTables.InviteHelpers),
-        [RemoteConfigKeys.GAME_CONFIG] = PackagedTables.Text(PackagedTables.GameConfig),
-    };
 }

@@ -4,7 +4,7 @@ namespace Tillbrook.Tools.Shots;
 public static class ShotsCommand
 {
     /// <summary>In the order of their names. <c>--only</c> takes the sets whose name contains its word.</summary>
-    private static readonly (string Name, Action<Studio> Take)[] Sets =
+    public static IReadOnlyList<(string Name, Action<Studio> Take)> Sets { get; } =
     [
         ("cars", ModelShots.Cars),
         ("clothes", ClothesShots.Take),
@@ -37,7 +37,7 @@ public static class ShotsCommand
         if (!Enum.TryParse(languageName, ignoreCase: true, out SystemLanguage language))
             throw new UsageException($"unknown language '{languageName}'");
 
-        using var studio = new Studio(folder, language, width);
+        using var studio = Studio.Photographing(folder, language, width);
         foreach (var set in Sets.Where(set => set.Name.Contains(only, StringComparison.Ordinal)))
             set.Take(studio);
 

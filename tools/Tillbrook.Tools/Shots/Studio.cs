@@ -5,40 +5,61 @@ using Tillbrook.Tools.Driving;
 
 namespace Tillbrook.Tools.Shots;
 
-/// <summary>Takes pictures of stepped games with the real renderer.</summary>
-public sealed class Studio(string folder, SystemLanguage language, int width) : IDisposable
+/// <summary>Lays out stepped games as they would be photographed, and takes the pictures with the real renderer if asked to.</summary>
+public sealed class Studio : IDisposable
 {
-    private readonly GameWindow _window = new();
-    private readonly Renderer _renderer = new();
+    private readonly SystemLanguage _language;
+    private readonly int _width;
+    private readonly Photographer? _camera;
+
+    private Studio(SystemLanguage language, int width, Photographer? camera) => (_language, _width, _camera) = (language, width, camera);
 
     /// <summary>The set-up for a game that is to be photographed: it speaks the language that was asked for.</summary>
-    public TestOptions Options => new() { Device = new Device { Language = language } };
+    public TestOptions Options => new() { Device = new Device { Language = _language } };
 
     public int Taken { get; private set; }
 
     /// <summary>Texts that did not fit their place in some picture.</summary>
     public SortedSet<string> Overflows { get; } = [];
 
+    /// <summary>Writes the pictures into a folder; it opens a window for the renderer.</summary>
+    public static Studio Photographing(string folder, SystemLanguage language, int width) => new(language, width, new Photographer(folder));
+
+    /// <summary>Only lays out what would be photographed, and looks for texts that do not fit; it needs no window.</summary>
+    public static Studio LayingOut(SystemLanguage language, int width = 540) => new(language, width, camera: null);
+
     /// <summary>Writes <c>name.png</c>. A sheet of models may ask for a size of its own.</summary>
     public void Shoot(TestGame game, string name, Vector2? size = null)
     {
         game.App.MakeCurrent();
         var playedAt = game.App.Screen.Size;
-        game.App.Screen.Size = size ?? Vector2.Round(Screen.DesignSize * (width / Screen.DesignSize.X));
-        _renderer.Draw();
-        using var picture = _renderer.Capture();
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png"), png.ToArray());
-
-        foreach (var label in game.Active<Label>().Where(label => label.Enabled && label.Widget.IsVisible && label.Overflows))
-            Overflows.Add($"{name}: {label.Text.ReplaceLineEndings(" ")}");
+        game.App.Screen.Size = size ?? Vector2.Round(Screen.DesignSize * (_width / Screen.DesignSize.X));
+        _camera?.Take(name);
+        foreach (string misfit in FitCheck.Misfits(game))
+            Overflows.Add($"{name}: {misfit}");
         game.App.Screen.Size = playedAt;
         Taken++;
     }
 
-    public void Dispose()
+    public void Dispose() => _camera?.Dispose();
+
+    private sealed class Photographer(string folder) : IDisposable
     {
-        _renderer.Dispose();
-        _window.Dispose();
+        private readonly GameWindow _window = new();
+        private readonly Renderer _renderer = new();
+
+        public void Take(string name)
+        {
+            _renderer.Draw();
+            using var picture = _renderer.Capture();
+            using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png"), png.ToArray());
+        }
+
+        public void Dispose()
+        {
+            _renderer.Dispose();
+            _window.Dispose();
+        }
     }
 }

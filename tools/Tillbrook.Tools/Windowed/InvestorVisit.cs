@@ -1,6 +1,5 @@
 using Newtonsoft.Json.Linq;
 using Tillbrook.Content.Economy;
-using Tillbrook.Game.Economy;
 using Tillbrook.Game.Progression.Investor;
 using Tillbrook.Game.Services.Ads;
 using Tillbrook.Game.Services.RemoteConfig;
@@ -51,19 +50,9 @@ public static class InvestorVisit
         config["DiferentValues"]![0]!["InvestorDelay"] = DelaySeconds;
         config["DiferentValues"]![0]!["InvestorStayTime"] = 600;
         // A remote configuration is taken whole or not at all: the other tables are the packaged ones.
-        var remote = new JObject
-        {
-            [RemoteConfigKeys.ECONOMY_LOCATION] = PackagedTables.Text(PackagedTables.Locations(ELocState.California)),
-            [RemoteConfigKeys.ECONOMY_LOCATION2] = PackagedTables.Text(PackagedTables.Locations(ELocState.Quebec)),
-            [RemoteConfigKeys.ECONOMY_UPGRADES] = PackagedTables.Text(PackagedTables.Upgrades(ELocState.California)),
-            [RemoteConfigKeys.ECONOMY_UPGRADES2] = PackagedTables.Text(PackagedTables.Upgrades(ELocState.Quebec)),
-            [RemoteConfigKeys.ECONOMY_UPGRADES3] = PackagedTables.Text(PackagedTables.Upgrades(ELocState.Alaska)),
-            [RemoteConfigKeys.ECONOMY_VAULTS] = PackagedTables.Text(PackagedTables.Vaults),
-            [RemoteConfigKeys.SELECT_DISHES_VAULTS] = PackagedTables.Text(PackagedTables.Dishes),
-            [RemoteConfigKeys.INVITE_SELLERS_JSON] = PackagedTables.Text(PackagedTables.InviteHelpers),
-            [RemoteConfigKeys.BOOST_MARK] = "true",
-            [RemoteConfigKeys.GAME_CONFIG] = config.ToString(),
-        };
+        var remote = JObject.FromObject(RemoteTables.Packaged());
+        remote[RemoteConfigKeys.BOOST_MARK] = "true";
+        remote[RemoteConfigKeys.GAME_CONFIG] = config.ToString();
         File.WriteAllText(Path.Combine(folder, RemoteFile), remote.ToString());
         File.WriteAllText(Path.Combine(folder, SettingsFile.Name), new JObject { ["RemoteConfigSource"] = RemoteFile }.ToString());
     }

@@ -49,6 +49,9 @@ public static class Placing
             _ => throw new InvalidOperationException($"{w} is neither a row nor a column."),
         });
 
+        /// <summary>A grid whose cells do not fill a row stands them together in the middle.</summary>
+        public Widget CentringFewCells() => widget.Doing(w => w.Layout = (GridLayout)w.Layout! with { CentresFewCells = true });
+
         /// <summary>Draws a sprite behind the widget's children.</summary>
         public Widget Backed(Sprite sprite, Color? color = null) => widget.With(new Image(sprite) { Color = color ?? Color.White });
 

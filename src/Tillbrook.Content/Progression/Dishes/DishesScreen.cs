@@ -45,7 +45,7 @@ public static class DishesScreen
 
     private static SelectProductModal DishList(Scene scene)
     {
-        var grid = Kit.Grid(4, DishSide, DishSide);
+        var grid = Kit.Grid(4, DishSide, DishSide).CentringFewCells();
         var window = Kit.Window("skills_pick_dish", Kit.Paragraph("skills_pick_dish_about", TextSize.Small).Soft(), Kit.Well(grid))
             .Colored(Palette.Orange).Over();
         return window.Install(scene, new SelectProductModal(window.Frame, grid, Dish));

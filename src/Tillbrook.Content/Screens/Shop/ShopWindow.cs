@@ -10,8 +10,8 @@ namespace Tillbrook.Content.Screens.Shop;
 public static class ShopWindow
 {
     private const float CardWidth = 272;
-    private const float GemCardHeight = 330;
-    private const float GemsCardHeight = 360;
+    private const float GemCardHeight = 390;
+    private const float GemsCardHeight = 390;
     private const float ChestCardWidth = 419;
     private const float ChestCardHeight = 400;
 
@@ -71,7 +71,7 @@ public static class ShopWindow
     private static Sprite ChestIcon(EChest size) => size == EChest.Big ? ChestModels.BigIcon : ChestModels.SmallIcon;
 
     private static Widget Counted(Sprite icon, out Label count) =>
-        Kit.Column(0, Kit.Picture(icon, 72), Kit.Text(out count, TextSize.Body).Outlined()).Wide(100);
+        Kit.Column(0, Kit.Picture(icon, 64), Kit.Text(out count, TextSize.Body).Outlined()).Wide(100);
 
     private static Node Separator() => new Widget("Separator").High(6).Backed(Surfaces.Plate(3), Palette.Biscuit);
 

@@ -39,7 +39,7 @@ public static class TutorialLook
         var dims = Enumerable.Range(0, 4).Select(_ => new Widget("Dim").With(new Veil { Color = Dim }).At(Anchor.TopLeft)).ToArray();
         var hand = Kit.Picture(Icons.Hand, HandSide).On(Anchor.TopLeft).Pulsing(0.12f);
         var bubble = Kit.Card(Kit.Column(Kit.Paragraph(textKey, TextSize.Large).Wide(BubbleWidth - 80)), Palette.Cream)
-            .Outlined(Palette.Gold).Wide(BubbleWidth).At(Anchor.TopLeft);
+            .Wide(BubbleWidth).At(Anchor.TopLeft);
         var step = new Widget(textKey).Filling().With(dims).With(hand, bubble);
         step.Add(new TutorialPointer(target, area => Place(step, dims, hand, bubble, area, isBelow)));
         foreach (var component in behaviour)

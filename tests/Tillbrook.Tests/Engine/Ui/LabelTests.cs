@@ -33,6 +33,31 @@ public sealed class LabelTests : IDisposable
         Assert.False(label.Overflows);
     }
 
+    [Theory]
+    [InlineData("one two three four five six seven", Align.Center, true)]
+    [InlineData("one two three four five six\nseven", Align.Center, false)]
+    [InlineData("one two three four five six seven", Align.Start, false)]
+    public void A_stray_last_word_of_a_centred_text_is_drawn_back_unless_a_line_break_put_it_there(string text, Align alignment, bool evensOut)
+    {
+        const string FirstLine = "one two three four five six";
+        float full = SizeOf(new Label(FirstLine)).X;
+        var label = _canvas.Box(width: full + 1).Add(new Label(text) { Wraps = true, Alignment = alignment });
+
+        Assert.Equal(2 * SizeOf(new Label("one")).Y, label.Widget.Size.Y, 0.01f);
+        Assert.Equal(evensOut, label.TextArea.Width < 0.8f * full);
+    }
+
+    [Fact]
+    public void Japanese_breaks_where_a_word_in_katakana_follows_the_kana()
+    {
+        const string FirstLine = "ひらがなひらがな";
+        float phrase = SizeOf(new Label(FirstLine)).X;
+        var label = _canvas.Box(width: 1.25f * phrase).Add(new Label(FirstLine + "カタカナ") { Wraps = true });
+
+        Assert.Equal(2 * SizeOf(new Label("ひ")).Y, label.Widget.Size.Y, 0.01f);
+        Assert.Equal(phrase, label.TextArea.Width, 0.01f);
+    }
+
     [Fact]
     public void Text_shrinks_into_its_box_but_not_below_its_least_size()
     {

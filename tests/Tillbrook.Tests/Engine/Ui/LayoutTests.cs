@@ -63,6 +63,18 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new Rect(110, 90, 100, 80), cells[4].Place());
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 110)]
+    public void A_grid_of_fewer_cells_than_a_row_starts_at_the_left_of_a_full_row_or_stands_in_the_middle(bool centresFewCells, float firstX)
+    {
+        var grid = _game.NewCanvas().Box(width: 320);
+        grid.Layout = new GridLayout(3, new Vector2(100, 80), new Vector2(10)) { CentresFewCells = centresFewCells };
+        var cell = grid.Box();
+
+        Assert.Equal(new Rect(firstX, 0, 100, 80), cell.Place());
+    }
+
     [Fact]
     public void A_text_that_comes_or_grows_deep_inside_resizes_what_wraps_it()
     {

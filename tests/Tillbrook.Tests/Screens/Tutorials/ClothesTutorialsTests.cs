@@ -2,6 +2,7 @@ using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Screens.Tutorials;
+using Tillbrook.Tests.Support;
 using Tillbrook.Tools.Playing;
 
 namespace Tillbrook.Tests.Screens.Tutorials;
@@ -62,15 +63,9 @@ public class ClothesTutorialsTests
         BaseTutorialManager? Watched() => isWardrobe ? Tutorials.ClosetTutorial : Tutorials.ChestsTutorial;
         robot.PlayUntil(() => Watched() is { IsRunning: true, ObjectIndex: var at } && at >= index, within: 5 * 60);
 
-        if (isKill)
-            game.Kill();
-        else
-            game.Restart();
-        game.WaitForFarm();
+        game.QuitOrKill(isKill);
 
-        var again = new Robot(game);
-        var stuck = Record.Exception(() => again.PlayUntil(() => IsWardrobeTaught, within: 5 * 60));
-        Assert.True(stuck == null, $"Stuck on {Tutorials.Running?.ShownObject?.Name}, pointing at {again.Sees<TutorialPointer>().FirstOrDefault()?.Area}");
+        PlaysOnUntil(game, () => IsWardrobeTaught);
         Assert.True(ClosetTutorialManager.IsHatWorn);
     }
 
@@ -123,34 +118,24 @@ public class ClothesTutorialsTests
         Assert.False(closet.WearModal.UpgradeButton.Node.ActiveSelf);
     }
 
-    public static TheoryData<int, bool> EveryUpgradeStep()
-    {
-        var cases = new TheoryData<int, bool>();
-        for (int index = 0; index < 6; index++)
-        {
-            cases.Add(index, false);
-            cases.Add(index, true);
-        }
-
-        return cases;
-    }
-
     [Theory]
-    [MemberData(nameof(EveryUpgradeStep))]
+    [MemberData(nameof(Restarts.EachStepQuitOrKilled), 6, MemberType = typeof(Restarts))]
     public void The_cloth_upgrade_tutorial_quit_or_killed_at_any_step_is_finished_after_the_restart(int index, bool isKill)
     {
         using var game = TestGame.Start(WearingTheHat);
         new Robot(game).PlayUntil(() => Tutorials.ClothUpgradeTutorial is { IsRunning: true, ObjectIndex: var at } && at >= index, within: 5 * 60);
 
-        if (isKill)
-            game.Kill();
-        else
-            game.Restart();
-        game.WaitForFarm();
+        game.QuitOrKill(isKill);
 
-        var again = new Robot(game);
-        var stuck = Record.Exception(() => again.PlayUntil(() => IsUpgradeTaught, within: 5 * 60));
-        Assert.True(stuck == null, $"Stuck on {Tutorials.Running?.ShownObject?.Name}, pointing at {again.Sees<TutorialPointer>().FirstOrDefault()?.Area}");
+        PlaysOnUntil(game, () => IsUpgradeTaught);
         Assert.Equal(ClosetController.HASH_COWBOY_HAT, Assert.Single(GameStorage.user.Clothes).Hash);
+    }
+
+    /// <summary>A new robot plays the launched game on until the tutorial is taught, and says where it got stuck if not.</summary>
+    private static void PlaysOnUntil(TestGame game, Func<bool> isTaught)
+    {
+        var again = new Robot(game);
+        var stuck = Record.Exception(() => again.PlayUntil(isTaught, within: 5 * 60));
+        Assert.True(stuck == null, $"Stuck on {Tutorials.Running?.ShownObject?.Name}, pointing at {again.Sees<TutorialPointer>().FirstOrDefault()?.Area}");
     }
 }

@@ -4,6 +4,7 @@ using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Screens.Settings;
 using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.World.Cameras;
+using Tillbrook.Tests.Support;
 using Tillbrook.Tools.Playing;
 
 namespace Tillbrook.Tests.Screens.Tutorials;
@@ -127,11 +128,7 @@ public class FeatureTutorialsTests
             within: 20 * 60);
         Assert.True(Watched()?.IsRunning);
 
-        if (isKill)
-            game.Kill();
-        else
-            game.Restart();
-        game.WaitForFarm();
+        game.QuitOrKill(isKill);
 
         var again = new Robot(game);
         var stuck = Record.Exception(() => again.PlayUntil(() => IsTaught(doneKey), within: 20 * 60));

@@ -3,6 +3,7 @@ using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.World.Cameras;
 using Tillbrook.Game.World.Fields;
+using Tillbrook.Tests.Support;
 using Tillbrook.Tools.Playing;
 
 namespace Tillbrook.Tests.Screens.Tutorials;
@@ -30,20 +31,8 @@ public class MainTutorialTests
         Assert.True(GameStorage.user.Money.CanSpendMoney);
     }
 
-    public static TheoryData<int, bool> EveryStep()
-    {
-        var steps = new TheoryData<int, bool>();
-        for (int step = 0; step < 10; step++)
-        {
-            steps.Add(step, false);
-            steps.Add(step, true);
-        }
-
-        return steps;
-    }
-
     [Theory]
-    [MemberData(nameof(EveryStep))]
+    [MemberData(nameof(Restarts.EachStepQuitOrKilled), 10, MemberType = typeof(Restarts))]
     public void A_tutorial_quit_or_killed_at_any_step_is_finished_after_the_restart(int step, bool isKill)
     {
         using var game = TestGame.Start();
@@ -51,11 +40,7 @@ public class MainTutorialTests
         robot.PlayUntil(() => Tutorial?.TutorialStep >= step, within: 20 * 60);
         robot.TakeTurn();
 
-        if (isKill)
-            game.Kill();
-        else
-            game.Restart();
-        game.WaitForFarm();
+        game.QuitOrKill(isKill);
 
         // The saved step belongs with the saved profile: a step after the purchase never comes back without the field.
         Assert.True(Tutorial is { IsRunning: true } resumed && resumed.TutorialStep <= step + 1 && resumed.TutorialStep >= step - 1 || IsDone);
