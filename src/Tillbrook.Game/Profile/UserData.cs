@@ -48,8 +48,13 @@ public sealed class UserData
     /// <summary>Whoever listened to the old wallet does not hear the new one.</summary>
     public void ClearMoney() => Money = new GameCurrency();
 
-    public void UpgradeItem(EUpgradeType type, string? item, int lvl, int count) =>
-        Upgrades.Add(new UpgradeData(type, item, lvl, count));
+    /// <returns>The stored record, whose count is at least one.</returns>
+    public UpgradeData UpgradeItem(EUpgradeType type, string? item, int lvl, int count)
+    {
+        var bought = new UpgradeData(type, item, lvl, count);
+        Upgrades.Add(bought);
+        return bought;
+    }
 
     public IEnumerable<UpgradeData> UpgradesOf(EUpgradeType type) => Upgrades.Where(upgrade => upgrade.Type == type);
 

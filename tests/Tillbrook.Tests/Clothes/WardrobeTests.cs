@@ -57,6 +57,22 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void A_slot_with_more_clothes_than_the_pool_has_tiles_lists_them_all_and_keeps_the_new_tiles_for_later()
+    {
+        const int Hats = 60;
+        using var game = TestGame.Start(Saves.OnMap(3).With(user => Own(user, [.. Enumerable.Repeat("0x0009", Hats)])));
+        var closet = game.OpenWardrobe();
+        var first = closet.Closet.Tiles.ToList();
+        Assert.Equal(Hats + 1, first.Count);
+
+        game.ShowSlot(ECloth.Body);
+        game.ShowSlot(ECloth.Hats);
+
+        Assert.Equal(first, closet.Closet.Tiles);
+        Assert.All(first, tile => Assert.False(tile.IsDestroyed));
+    }
+
+    [Fact]
     public void A_worn_cloth_without_a_definition_shows_the_default_and_stays_in_the_profile()
     {
         using var game = TestGame.Start(Saves.OnMap(3).With(user => user.Clothes[0].Hash = "0x9999"));

@@ -1,11 +1,15 @@
+using Newtonsoft.Json.Linq;
+using Tillbrook.Content.Economy;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Main;
+using Tillbrook.Game.Services.RemoteConfig;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.World.Customers;
 using Tillbrook.Game.World.Fields;
+using Tillbrook.Tests.Support;
 
 namespace Tillbrook.Tests.Progression;
 
@@ -105,6 +109,40 @@ public class UpgradesTests
         Assert.Equal((speed + 0.5f, growTime / 2), (worker.Agent.Speed, bed.TimeToGrow));
         Assert.Single(game.Active<UnlockField>());
         Assert.Single(game.Sent("hire_workers"));
+    }
+
+    [Fact]
+    public void A_hire_whose_row_names_no_count_hires_one_worker_at_once()
+    {
+        var upgrades = JObject.Parse(PackagedTables.Text(PackagedTables.Upgrades(ELocState.California)));
+        foreach (var row in upgrades["Location_2"]!.Where(row => (int)row["Type"]! == (int)EUpgradeType.NewCashier))
+            ((JObject)row).Remove("Count");
+        var values = new Dictionary<string, string>
+        {
+            [RemoteConfigKeys.ECONOMY_LOCATION] = PackagedTables.Text(PackagedTables.Locations(ELocState.California)),
+            [RemoteConfigKeys.ECONOMY_LOCATION2] = PackagedTables.Text(PackagedTables.Locations(ELocState.Quebec)),
+            [RemoteConfigKeys.ECONOMY_UPGRADES] = JSON.ConvertToString(upgrades),
+            [RemoteConfigKeys.ECONOMY_UPGRADES2] = PackagedTables.Text(PackagedTables.Upgrades(ELocState.Quebec)),
+            [RemoteConfigKeys.ECONOMY_UPGRADES3] = PackagedTables.Text(PackagedTables.Upgrades(ELocState.Alaska)),
+            [RemoteConfigKeys.ECONOMY_VAULTS] = PackagedTables.Text(PackagedTables.Vaults),
+            [RemoteConfigKeys.SELECT_DISHES_VAULTS] = PackagedTables.Text(PackagedTables.Dishes),
+            [RemoteConfigKeys.BOOST_MARK] = "false",
+            [RemoteConfigKeys.INVITE_SELLERS_JSON] = PackagedTables.Text(PackagedTables.InviteHelpers),
+            [RemoteConfigKeys.GAME_CONFIG] = PackagedTables.Text(PackagedTables.GameConfig),
+        };
+        using var server = new LoopbackServer(_ => new Reply(200, JSON.ConvertToString(values)));
+        using var game = TestGame.Start(Saves.OnMap(2).WithGold(Fortune), new TestOptions
+        {
+            Device = new Device { IsInternetReachable = true },
+            Settings = settings => settings with { RemoteConfigSource = server.Url("/values") },
+        });
+        game.Run(1);
+        Assert.Contains(EconomyController.UpgradesEconomy, row => row is { Type: EUpgradeType.NewCashier, Count: 0 });
+
+        Buy(game, EUpgradeType.NewCashier);
+
+        Assert.Equal(1, User.Upgrades.Single(bought => bought.Type == EUpgradeType.NewCashier).Count);
+        Assert.Single(game.Active<UnlockField>());
     }
 
     [Fact]

@@ -91,6 +91,7 @@ public sealed partial class ChestsView(ModalFrame frame, ChestsView.Parts parts)
         }
         else if (_isChestOpened)
         {
+            Log.Info("Chest_ PlayIdleChest");
             if (_reveal is { IsRunning: true })
                 FinishReveal(isShowClose: false);
             else

@@ -26,7 +26,8 @@ public sealed partial class UpgradesController
         After(Wait.Seconds(ApplyDelay), ApplyPaid);
     }
 
-    private static void TakeEffect(Upgrades upgrade)
+    /// <param name="bought">What was stored of it: a hire of no workers is stored as a hire of one, and gets its crate.</param>
+    private static void TakeEffect(Upgrades upgrade, UpgradeData bought)
     {
         switch (upgrade.Type)
         {
@@ -40,7 +41,7 @@ public sealed partial class UpgradesController
                 SellersController.Instance.UpdateSpeedSellers();
                 break;
             case EUpgradeType.NewCashier:
-                SellersController.Instance.ShowBoxToUnlockSeller(upgrade.Count);
+                SellersController.Instance.ShowBoxToUnlockSeller(bought.Count);
                 ByteBrewEvents.SendEventWithMapAndCity("hire_workers");
                 break;
             case EUpgradeType.TimeToGrow:
@@ -61,8 +62,8 @@ public sealed partial class UpgradesController
         while (_paid.TryDequeue(out var upgrade))
         {
             ByteBrewEvents.PurchaseUpgrade(upgrade.ID, upgrade.Type);
-            GameStorage.user.UpgradeItem(upgrade.Type, upgrade.Item, upgrade.Lvl, upgrade.Count);
-            TakeEffect(upgrade);
+            var bought = GameStorage.user.UpgradeItem(upgrade.Type, upgrade.Item, upgrade.Lvl, upgrade.Count);
+            TakeEffect(upgrade, bought);
             OnFirstUpgradeTutor?.Invoke();
             OnItemUpgraded.Raise();
             BottomPanel.Instance.CheckMarkUpgrades();
