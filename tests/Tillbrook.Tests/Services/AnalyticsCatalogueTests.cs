@@ -98,19 +98,26 @@ public class AnalyticsCatalogueTests
                 game.Run(0.5);
             },
             Report("currency_spent", ["CurrencyName=Gems", "Count=3", "Source=map_upgrade", "Balance=1", .. SecondMap])),
-        new Scene("investor", Saves.OnMap(3), game =>
+        // The fifth video of the investor brings bonus gems.
+        new Scene("investor", Saves.OnMap(3).WithKey(InvestorController.INVESTOR_KEY_STATIC, 4), game =>
             {
                 game.RunUntil(() => InvestorController.Existing is { IsPresent: true, Npc.IsWalking: false }, within: 200);
                 game.Tap(InvestorController.Instance.SmallButton.Button);
                 game.Run(1);
-                game.WatchVideo(InvestorController.Instance.Modal.GetRewardButton);
+                game.Tap(InvestorController.Instance.Modal.GetRewardButton);
+                game.RunUntil(() => game.Shows<Interlude>(), within: 2);
+                game.Tap(game.Screen<Interlude>().Picture);
+                game.RunUntil(() => !game.Shows<Interlude>(), within: Interlude.Seconds + 2);
+                game.Run(1);
             },
             Report("first_show_investor", ThirdMap),
             Report("investor_activate_click"),
             Report("investor_close", ThirdMap),
-            InvestorVideo("Show"),
-            InvestorVideo("Complete"),
-            InvestorVideo("Close"),
+            Report("currency_earned", "CurrencyName=Gems", "Count=10", "Source=AdditionalInvestorReward", "Balance=11", "MapNumber=2"),
+            InvestorVideo("Show", gems: 1),
+            InvestorVideo("Click", gems: 1),
+            InvestorVideo("Complete", gems: 11),
+            InvestorVideo("Close", gems: 11),
             Milestone("first_show_investor")) { Options = Online with { FrameSeconds = 0.1 } },
         new Scene("boost", Saves.OnMap(2), game => game.WatchVideo(BottomPanel.Instance.BoostButton),
             Report("click_boost_x2", SecondMap)),
@@ -204,9 +211,9 @@ public class AnalyticsCatalogueTests
 
     private static Expected Report(string name, params string[] parameters) => new(name, parameters);
 
-    private static Expected InvestorVideo(string stage) => Report("adImpression_status",
+    private static Expected InvestorVideo(string stage, int gems) => Report("adImpression_status",
     [
-        .. ThirdMap, "currencyBalanceGEMS=1", "playtime=*", "revenue=0.00", "network=Tillbrook", "location=Investor", "adCount=1",
+        .. ThirdMap, $"currencyBalanceGEMS={gems}", "playtime=*", "revenue=0.00", "network=Tillbrook", "location=Investor", "adCount=1",
         "type=Reward", $"status={stage}",
     ]);
 
