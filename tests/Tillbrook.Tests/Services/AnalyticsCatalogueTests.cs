@@ -113,7 +113,8 @@ public class AnalyticsCatalogueTests
             Report("first_show_investor", ThirdMap),
             Report("investor_activate_click"),
             Report("investor_close", ThirdMap),
-            Report("currency_earned", "CurrencyName=Gems", "Count=10", "Source=AdditionalInvestorReward", "Balance=11", "MapNumber=2"),
+            Report("currency_earned",
+                "CurrencyName=Gems", "Count=10", "Source=AdditionalInvestorReward", "Balance=11", "MapNumber=2"),
             InvestorVideo("Show", gems: 1),
             InvestorVideo("Click", gems: 1),
             InvestorVideo("Complete", gems: 11),
@@ -213,8 +214,8 @@ public class AnalyticsCatalogueTests
 
     private static Expected InvestorVideo(string stage, int gems) => Report("adImpression_status",
     [
-        .. ThirdMap, $"currencyBalanceGEMS={gems}", "playtime=*", "revenue=0.00", "network=Tillbrook", "location=Investor", "adCount=1",
-        "type=Reward", $"status={stage}",
+        .. ThirdMap, $"currencyBalanceGEMS={gems}", "playtime=*", "revenue=0.00", "network=Tillbrook", "location=Investor",
+        "adCount=1", "type=Reward", $"status={stage}",
     ]);
 
     private static Expected Milestone(string name) => new(name, [], folder => folder.Milestones);
