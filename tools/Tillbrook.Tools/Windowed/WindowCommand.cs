@@ -29,6 +29,7 @@ public static class WindowCommand
         ComeBack(desk.Folder, left);
         InvestorVisit.Play();
         AwayCheck.Run();
+        StillWorldCheck.Run();
         Console.WriteLine("window: the game played in its real window");
         return true;
     }
