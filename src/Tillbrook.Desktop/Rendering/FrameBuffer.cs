@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Tillbrook.Desktop.Rendering;
 
-/// <summary>A texture that models are drawn into with smooth edges: they go to a multisampled buffer, which is then resolved.</summary>
+/// <summary>
+/// A texture that models are drawn into with smooth edges: they go to a multisampled buffer, which is then resolved. One
+/// that cannot be resolved only keeps a picture for others to begin from.
+/// </summary>
 internal sealed class FrameBuffer : IDisposable
 {
     private const int Samples = 4;
@@ -13,7 +16,7 @@ internal sealed class FrameBuffer : IDisposable
     private readonly uint[] _sampledStores;
     private readonly uint _stencil;
 
-    public unsafe FrameBuffer(GL gl, int width, int height)
+    public unsafe FrameBuffer(GL gl, int width, int height, bool canResolve = true)
     {
         (_gl, Width, Height) = (gl, width, height);
         uint samples = (uint)Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples));
@@ -24,6 +27,8 @@ internal sealed class FrameBuffer : IDisposable
             Attach(samples, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
             Attach(samples, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment),
         ];
+        if (!canResolve)
+            return;
 
         Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
@@ -41,18 +46,22 @@ internal sealed class FrameBuffer : IDisposable
     /// <summary>The frame buffer of the resolved picture.</summary>
     public uint Handle { get; }
 
-    /// <summary>Clears the buffer and makes it the target, undoing whatever the UI left switched on.</summary>
+    /// <summary>Clears the buffer and makes it the target.</summary>
     public void Begin(Color background)
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled);
-        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.Disable(EnableCap.StencilTest);
-        _gl.Enable(EnableCap.Multisample);
-        _gl.ColorMask(true, true, true, true);
-        _gl.DepthMask(true);
+        Target();
         _gl.ClearColor(background.R, background.G, background.B, background.A);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Begins with another buffer's picture and depths, in place of a clear.</summary>
+    public void Begin(FrameBuffer picture)
+    {
+        Target();
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture._sampled);
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled);
     }
 
     public void Resolve() => Blit(_sampled, Handle, 0, 0);
@@ -79,6 +88,18 @@ internal sealed class FrameBuffer : IDisposable
         _gl.DeleteFramebuffers([_sampled, Handle]);
         _gl.DeleteRenderbuffers([.. _sampledStores, _stencil]);
         _gl.DeleteTexture(Texture);
+    }
+
+    /// <summary>Makes the multisampled buffer the target, undoing whatever the UI left switched on.</summary>
+    private void Target()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled);
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.ColorMask(true, true, true, true);
+        _gl.DepthMask(true);
     }
 
     private uint Attach(uint samples, InternalFormat format, FramebufferAttachment attachment)

@@ -80,6 +80,12 @@ internal sealed class ModelRenderer
                 DrawMesh(view.Mesh, view.Node.WorldMatrix, view.Tint);
         }
 
+        DrawShadows(camera);
+    }
+
+    /// <summary>Lays the shadows of what the camera sees on what has been drawn.</summary>
+    public void DrawShadows(Camera camera)
+    {
         BeginShadows();
         foreach (var caster in Roster<ShadowCaster>.All)
         {
@@ -100,13 +106,16 @@ internal sealed class ModelRenderer
         DrawShadow(mesh, Matrix4x4.Identity);
     }
 
+    /// <summary>Keeps a mesh on the card that is not drawn, because a picture holds it.</summary>
+    public void Keep(Mesh mesh) => _ = _meshes[mesh];
+
     public void EndFrame()
     {
         _meshes.EndFrame();
         _masks.EndFrame();
     }
 
-    private void BeginMeshes(Matrix4x4 viewProjection, float cameraYaw)
+    public void BeginMeshes(Matrix4x4 viewProjection, float cameraYaw)
     {
         _viewProjection = viewProjection;
         _gl.Enable(EnableCap.DepthTest);
@@ -119,7 +128,7 @@ internal sealed class ModelRenderer
         _lit.Set("toSun", Vector3.Transform(ToSun, Maths.Euler(0, cameraYaw, 0)));
     }
 
-    private void DrawMesh(Mesh mesh, Matrix4x4 toWorld, Color tint)
+    public void DrawMesh(Mesh mesh, Matrix4x4 toWorld, Color tint)
     {
         var (onCard, toClip) = (_meshes[mesh], toWorld * _viewProjection);
         if (!onCard.IsInView(toClip))

@@ -31,6 +31,7 @@ public sealed class Renderer : IDisposable
     private readonly GL _gl;
     private readonly GRContext _skia;
     private readonly ModelRenderer _models;
+    private readonly StillLayer _still;
     private readonly Photographer _photographer;
     private readonly Painter _painter;
     private FrameBuffer? _frame;
@@ -47,6 +48,7 @@ public sealed class Renderer : IDisposable
         _skia = (functions == null ? null : GRContext.CreateGl(functions)) ?? throw CannotStartException.NoOpenGl("Skia cannot use it");
         _skia.SetResourceCacheLimit(SkiaBudgetBytes);
         _models = new ModelRenderer(_gl);
+        _still = new StillLayer(_gl, _models);
         _photographer = new Photographer(_gl, _skia, _models);
         _painter = new Painter(_photographer);
     }
@@ -54,14 +56,28 @@ public sealed class Renderer : IDisposable
     /// <summary>For the benchmark, which tells where the time goes: called as each part of a frame has been handed to the driver.</summary>
     public Action<FrameStage>? StageDone { get; set; }
 
+    /// <summary>
+    /// Whether what stands still in the world is drawn once and kept. The window check turns it off for a frame to
+    /// compare; what changed meanwhile is still seen when it is turned on again.
+    /// </summary>
+    public bool KeepsStillWorld { get; set; } = true;
+
     /// <summary>Draws a frame of the screen's size, out of sight.</summary>
     public void Draw()
     {
         var frame = FrameOfSize(App.Current.Screen.Size);
         var camera = Camera.Main;
-        frame.Begin((camera?.Background ?? Surround).WithAlpha(1));
-        if (camera != null)
-            _models.Draw(camera);
+        if (camera != null && KeepsStillWorld)
+        {
+            _still.Draw(camera, frame, camera.Background.WithAlpha(1));
+        }
+        else
+        {
+            frame.Begin((camera?.Background ?? Surround).WithAlpha(1));
+            if (camera != null)
+                _models.Draw(camera);
+        }
+
         StageDone?.Invoke(FrameStage.World);
         frame.Resolve();
         StageDone?.Invoke(FrameStage.Resolve);
@@ -100,6 +116,7 @@ public sealed class Renderer : IDisposable
     {
         _painter.Dispose();
         _surface?.Dispose();
+        _still.Dispose();
 
         // Everything on the card goes with the window's context.
         _skia.AbandonContext();

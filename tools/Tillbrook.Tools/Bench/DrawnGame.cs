@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Tillbrook.Desktop.Rendering;
 using Tillbrook.Desktop.Windowing;
 using Tillbrook.Tools.Driving;
@@ -71,6 +72,16 @@ public sealed class DrawnGame : IDisposable
             parts[part] = parts.GetValueOrDefault(part) + Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds;
             mark = now;
         }
+    }
+
+    public Renderer Renderer => _renderer;
+
+    /// <summary>Draws the game again as it stands, without a step, and returns the picture.</summary>
+    public SKImage Redraw()
+    {
+        _renderer.Draw();
+        _renderer.Present(_window);
+        return _renderer.Capture();
     }
 
     public void ForgetFrames()

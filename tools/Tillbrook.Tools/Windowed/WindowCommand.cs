@@ -31,6 +31,7 @@ public static class WindowCommand
         UpgradeByVideo.Play();
         AwayCheck.Run();
         NewcomerAway.Run();
+        StillWorldCheck.Run();
         Console.WriteLine("window: the game played in its real window");
         return true;
     }

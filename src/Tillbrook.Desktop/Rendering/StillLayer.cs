@@ -1,0 +1,159 @@
+using Silk.NET.OpenGL;
+
+namespace Tillbrook.Desktop.Rendering;
+
+/// <summary>
+/// The meshes that have stood still for a while, drawn once into a picture that each frame is begun from, so that a frame
+/// draws only what moves: the people, the cars and the growing produce. The landscape, the shop and the scenery cover
+/// nearly every pixel, and a software renderer pays for each of them. Whatever in the picture moves, changes or goes,
+/// and any move of the camera, has it drawn again.
+/// </summary>
+internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
+{
+    /// <summary>Half a second at sixty frames a second: what has stood still as long is likely to stay.</summary>
+    private const int FramesToSettle = 30;
+
+    /// <summary>Things that have come to rest since the picture was drawn join it this often, at the most.</summary>
+    private const int FramesBetweenRedraws = 120;
+
+    private readonly Dictionary<MeshView, Track> _tracks = [];
+    private readonly List<Track> _meshes = [];
+    private FrameBuffer? _picture;
+    private Matrix4x4 _viewProjection;
+    private Color _background;
+    private bool _isCurrent;
+    private int _framesSinceRedraw;
+    private long _frame;
+
+    /// <summary>Begins the frame with the camera's view.</summary>
+    public void Draw(Camera camera, FrameBuffer frame, Color background)
+    {
+        _frame++;
+        _framesSinceRedraw++;
+        var viewProjection = camera.ViewProjection;
+        bool cameraMoved = viewProjection != _viewProjection || background != _background;
+        (_viewProjection, _background) = (viewProjection, background);
+        if (cameraMoved || _picture?.Width != frame.Width || _picture?.Height != frame.Height)
+            _isCurrent = false;
+
+        bool restingOutside = Observe(camera);
+        if (cameraMoved)
+        {
+            // While the camera moves the picture would be stale at once: every frame is drawn whole.
+            frame.Begin(background);
+            DrawAll(camera, Part.Whole);
+            return;
+        }
+
+        if (!_isCurrent || (restingOutside && _framesSinceRedraw >= FramesBetweenRedraws))
+            Redraw(camera, frame);
+
+        frame.Begin(_picture!);
+        DrawAll(camera, Part.Moving);
+    }
+
+    public void Dispose() => _picture?.Dispose();
+
+    /// <summary>Notes what each visible mesh is doing. Returns whether one at rest is not in the picture yet.</summary>
+    private bool Observe(Camera camera)
+    {
+        _meshes.Clear();
+        bool restingOutside = false;
+        foreach (var view in Roster<MeshView>.All)
+        {
+            if (camera.Sees(view.Node))
+                restingOutside |= Follow(view);
+        }
+
+        // Whatever was in the picture and is no longer seen leaves a hole in it.
+        foreach (var (view, track) in _tracks)
+        {
+            if (track.SeenIn == _frame)
+                continue;
+
+            _isCurrent &= !track.InPicture;
+            _tracks.Remove(view);
+        }
+
+        return restingOutside;
+    }
+
+    private bool Follow(MeshView view)
+    {
+        var (mesh, toWorld, tint) = (view.Mesh, view.Node.WorldMatrix, view.Tint);
+        if (!_tracks.TryGetValue(view, out var track))
+            _tracks[view] = track = new Track();
+        else if (track.Mesh == mesh && track.ToWorld == toWorld && track.Tint == tint)
+            track.StillFrames++;
+        else
+            (track.HasMoved, track.StillFrames) = (true, 0);
+
+        if (track.HasMoved && track.InPicture)
+            (_isCurrent, track.InPicture) = (false, false);
+
+        (track.Mesh, track.ToWorld, track.Tint, track.SeenIn) = (mesh, toWorld, tint, _frame);
+        _meshes.Add(track);
+        return !track.InPicture && track.IsSettled;
+    }
+
+    private void Redraw(Camera camera, FrameBuffer frame)
+    {
+        if (_picture == null || _picture.Width != frame.Width || _picture.Height != frame.Height)
+        {
+            _picture?.Dispose();
+            _picture = new FrameBuffer(gl, frame.Width, frame.Height, canResolve: false);
+        }
+
+        foreach (var track in _tracks.Values)
+            track.InPicture = track.IsSettled;
+
+        _picture.Begin(_background);
+        DrawAll(camera, Part.Still);
+        (_isCurrent, _framesSinceRedraw) = (true, 0);
+    }
+
+    private void DrawAll(Camera camera, Part part)
+    {
+        models.BeginMeshes(_viewProjection, camera.Node.Yaw);
+        foreach (var track in _meshes)
+        {
+            if (part == Part.Whole || track.InPicture == (part == Part.Still))
+                models.DrawMesh(track.Mesh!, track.ToWorld, track.Tint);
+            else
+                models.Keep(track.Mesh!);
+        }
+
+        // A shadow darkens whatever it falls on, moving or not, so shadows are laid on each frame once all is drawn.
+        if (part != Part.Still)
+            models.DrawShadows(camera);
+    }
+
+    private enum Part
+    {
+        Whole,
+
+        /// <summary>What the picture holds.</summary>
+        Still,
+
+        /// <summary>What is drawn over the picture.</summary>
+        Moving,
+    }
+
+    /// <summary>How one mesh stood when it was last seen.</summary>
+    private sealed class Track
+    {
+        /// <summary>
+        /// What has moved once, such as a customer waiting in the queue, is likely to move again, and would have the
+        /// picture drawn again each time: it stays out of it.
+        /// </summary>
+        public bool HasMoved { get; set; }
+
+        public bool IsSettled => !HasMoved && StillFrames >= FramesToSettle;
+        public Mesh? Mesh { get; set; }
+        public Matrix4x4 ToWorld { get; set; }
+        public Color Tint { get; set; }
+        public int StillFrames { get; set; }
+        public bool InPicture { get; set; }
+        public long SeenIn { get; set; }
+    }
+}

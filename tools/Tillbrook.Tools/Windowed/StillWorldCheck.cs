@@ -1,0 +1,58 @@
+using SkiaSharp;
+using Tillbrook.Game.World.Maps;
+using Tillbrook.Tools.Bench;
+using Tillbrook.Tools.Driving;
+using static Tillbrook.Tools.Windowed.WindowCommand;
+
+namespace Tillbrook.Tools.Windowed;
+
+/// <summary>
+/// The renderer keeps a picture of what stands still in the world. On the busiest map, a frame drawn over it looks as a
+/// frame drawn afresh does, also in the frame after the ground and scenery, which are one mesh, have gone or moved.
+/// </summary>
+public static class StillWorldCheck
+{
+    /// <summary>Long enough for the scenery to settle into the picture.</summary>
+    private const double SettleSeconds = 4;
+
+    /// <summary>Where shadows and what stands in them meet, a pixel may come out a shade apart.</summary>
+    private const double MostDifferentShare = 0.001;
+
+    public static void Run()
+    {
+        using var drawn = new DrawnGame(Saves.Maxed(BenchCommand.BusiestMap));
+        var map = LocationController.Instance.Node.GetAllInChildren<MeshView>().MaxBy(view => view.Mesh.Geometry.Indices.Length)!;
+        drawn.Game.Run(SettleSeconds);
+        Compare(drawn, "the kept still world looks as one drawn afresh");
+
+        map.Enabled = false;
+        drawn.Game.Step();
+        Compare(drawn, "the kept still world loses the ground when it is hidden");
+
+        map.Enabled = true;
+        drawn.Game.Run(SettleSeconds);
+        Compare(drawn, "the kept still world takes the ground back");
+
+        map.Node.LocalPosition += Vector3.UnitX;
+        drawn.Game.Step();
+        Compare(drawn, "the kept still world follows the ground when it moves");
+    }
+
+    private static void Compare(DrawnGame drawn, string what)
+    {
+        using var kept = drawn.Redraw();
+        drawn.Renderer.KeepsStillWorld = false;
+        using var afresh = drawn.Redraw();
+        drawn.Renderer.KeepsStillWorld = true;
+        double share = DifferentShare(kept, afresh);
+        Expect(FormattableString.Invariant($"{what}: {100 * share:0.###}% of the pixels differ"), share <= MostDifferentShare);
+    }
+
+    private static double DifferentShare(SKImage one, SKImage other)
+    {
+        using var first = SKBitmap.FromImage(one);
+        using var second = SKBitmap.FromImage(other);
+        var (a, b) = (first.Pixels, second.Pixels);
+        return (double)a.Zip(b).Count(pair => pair.First != pair.Second) / a.Length;
+    }
+}
