@@ -1,3 +1,4 @@
+using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Main;
@@ -16,6 +17,9 @@ public static class MonkeyCommand
 {
     private const int TapsBetweenLooks = 100;
     private const int MostTurnsToCalmDown = 40;
+
+    /// <summary>Enough for a pile of bought chests, each of which takes a tap or two a cloth.</summary>
+    private const int MostTapsThroughChests = 2000;
     private const double WaitSeconds = 1;
 
     private static readonly Save Player = Saves.OnMap(2).WithGold(1e6).WithGems(500);
@@ -53,11 +57,18 @@ public static class MonkeyCommand
         return true;
     }
 
-    /// <summary>Closes what is open as a player would, and opens the upgrades.</summary>
+    /// <summary>Opens what chests are shown, closes what is open as a player would, and opens the upgrades.</summary>
     private static void TakesInput(TestGame game)
     {
         game.RunUntil(() => LocationController.Existing is { IsBuilt: true }, within: 120);
         var robot = new Robot(game);
+
+        // The chest window lets go only once every stored chest is open.
+        var chests = new OpenChests();
+        for (int tap = 0; tap < MostTapsThroughChests && robot.Sees<ChestsView>().Exists(view => view.IsShown) && chests.Act(robot); tap++)
+        {
+        }
+
         IHabit[] calming = [new CloseWindows(), new CloseFieldPanels()];
         var button = BottomPanel.Instance.UpgradeButton;
         for (int turn = 0; turn < MostTurnsToCalmDown && !game.CanTap(button); turn++)
