@@ -85,6 +85,9 @@ public sealed class StateFileTests
     [InlineData("[]")]
     [InlineData("""{"Version":"3.0.0","Id":0}""")]
     [InlineData("""{"Version":"3.0.0","Id":5,"CurrencyBank":{"Cells":[{"Type":3,"Amount":1},{"Type":3,"Amount":2}]}}""")]
+    [InlineData("""{"Version":"3.0.0","Id":5,"CurrencyBank":{"Cells":"many"}}""")]
+    [InlineData("""{"Version":"3.0.0","Id":5,"CurrencyBank":{"Cells":[{"Type":3,"Amount":-40}]}}""")]
+    [InlineData("""{"Version":"3.0.0","Id":5,"CurrencyBank":{"Cells":[{"Type":3,"Amount":1e300}]}}""")]
     public void A_damaged_file_is_kept_aside_and_its_backup_takes_its_place(string damaged)
     {
         using var game = Start();
