@@ -62,19 +62,12 @@ public static class MonkeyCommand
     {
         game.RunUntil(() => LocationController.Existing is { IsBuilt: true }, within: 120);
         var robot = new Robot(game);
-
-        // The chest window lets go only once every stored chest is open.
-        var chests = new OpenChests();
-        for (int tap = 0; tap < MostTapsThroughChests && robot.Sees<ChestsView>().Exists(view => view.IsShown) && chests.Act(robot); tap++)
-        {
-        }
-
         IHabit[] calming = [new CloseWindows(), new CloseFieldPanels()];
         var button = BottomPanel.Instance.UpgradeButton;
         for (int turn = 0; turn < MostTurnsToCalmDown && !game.CanTap(button); turn++)
         {
             // Nothing to close is an interlude, or a move, that plays to its end.
-            if (!calming.Any(habit => habit.Act(robot)))
+            if (!TapsThroughChests(robot) && !calming.Any(habit => habit.Act(robot)))
                 game.Run(WaitSeconds);
         }
 
@@ -83,5 +76,15 @@ public static class MonkeyCommand
         game.RunUntil(() => upgrades.IsShown, within: 5);
         robot.Tap(upgrades.CloseButton);
         game.RunUntil(() => !upgrades.IsShown, within: 5);
+    }
+
+    /// <summary>The chest window lets go only once every stored chest is open, a tap or two a cloth. False when none is in reach.</summary>
+    private static bool TapsThroughChests(Robot robot)
+    {
+        var chests = new OpenChests();
+        int taps = 0;
+        while (taps < MostTapsThroughChests && robot.Sees<ChestsView>().Exists(view => view.IsShown) && chests.Act(robot))
+            taps++;
+        return taps > 0;
     }
 }
