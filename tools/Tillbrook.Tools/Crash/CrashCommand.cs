@@ -28,7 +28,8 @@ public static class CrashCommand
             var moves = Moves.Rehearse();
             var real = new RealKills(moves, new Random(seed));
             real.Run(rounds);
-            Console.WriteLine($"ok  {rounds} kills of the program, {real.Purchases} after purchases and {real.Renovations} in renovations: the most lost was {real.Lost.Max().TotalSeconds:0.0} s");
+            string kinds = string.Join(", ", real.PurchasesOfKind.OrderBy(kind => kind.Key, StringComparer.Ordinal).Select(kind => $"{kind.Value} {kind.Key}"));
+            Console.WriteLine($"ok  {rounds} kills of the program, {real.Purchases} after purchases ({kinds}) and {real.Renovations} in renovations: the most lost was {real.Lost.Max().TotalSeconds:0.0} s");
         }
         catch (CrashException miss)
         {
