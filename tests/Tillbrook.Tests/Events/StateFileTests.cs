@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Tillbrook.Game.Events;
 using Tillbrook.Game.Events.Currency;
 using Tillbrook.Game.Events.State;
+using Tillbrook.Game.Profile;
 
 namespace Tillbrook.Tests.Events;
 
@@ -49,6 +50,22 @@ public sealed class StateFileTests
         game.Kill();
 
         Assert.Equal(7, Loaded(game).Amount);
+    }
+
+    [Fact]
+    public void The_state_goes_to_the_disk_with_every_purchase()
+    {
+        using var game = TestGame.Start(Saves.OnMap(2).WithGold(1e6));
+        Loaded(game);
+        Orbs.Add(3);
+        var marker = game.OpenMarker();
+
+        game.Tap(marker.UnlockButton);
+        game.Step();
+        game.Kill();
+
+        Assert.Equal(3, Loaded(game).Amount);
+        Assert.Equal(2, GameStorage.user.Fields.Count);
     }
 
     [Fact]
