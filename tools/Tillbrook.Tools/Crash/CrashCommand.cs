@@ -23,7 +23,8 @@ public static class CrashCommand
 
             var stepped = new SteppedKills(new Random(seed));
             stepped.Run(rounds, seed);
-            Console.WriteLine($"ok  {rounds} kills without a window, {stepped.Renovations} in renovations: the most lost was {stepped.Lost.Max():0.0} s");
+            string trades = string.Join(", ", stepped.Trades.OrderBy(kind => kind.Key, StringComparer.Ordinal).Select(kind => $"{kind.Value} {kind.Key}"));
+            Console.WriteLine($"ok  {rounds} kills without a window, {stepped.Renovations} in renovations, amid {trades} bought in windows: the most lost was {stepped.Lost.Max():0.0} s");
 
             var moves = Moves.Rehearse();
             var real = new RealKills(moves, new Random(seed));
