@@ -73,6 +73,29 @@ public class ProfileLoadingTests
     }
 
     [Theory]
+    [InlineData(ProfileKeys.VAULTS, """[{"Type":3,"lvl":2},{"Type":999,"lvl":1}]""", 1)]
+    [InlineData(ProfileKeys.VAULTS, """[{"Type":3,"lvl":-2}]""", 0)]
+    [InlineData(ProfileKeys.CHESTS, """[{"Type":1,"ItemsCount":-3},{"Type":0,"ItemsCount":2}]""", 1)]
+    [InlineData(ProfileKeys.CHESTS, """[{"Type":7,"ItemsCount":2}]""", 0)]
+    [InlineData(ProfileKeys.UPGRADES, """[{"Type":999,"Item":"Moon","lvl":1,"Count":1}]""", 0)]
+    [InlineData(ProfileKeys.UPGRADES, """[{"Type":0,"lvl":1,"Count":-3}]""", 0)]
+    [InlineData(ProfileKeys.CLOTHES, """[{"ID":1,"Hash":"0x0002","ClothType":77,"IsEquiped":true,"Lvl":1,"XP":1},{"ID":2,"Hash":"0x0001","ClothType":0,"Lvl":-5,"XP":1}]""", 0)]
+    [InlineData(ProfileKeys.FIELDS, """[{"item":"Tomato","lvl":-7}]""", 0)]
+    public void An_entry_that_could_never_have_been_saved_is_left_out_and_the_store_kept_aside(string key, string damage, int left)
+    {
+        using var game = TestGame.Start(Saves.OnMap(2).WithGems(40).WithKey(key, damage));
+        var user = GameStorage.user;
+        int[] counts = [user.Vaults.Count, user.Chests.Count, user.Upgrades.Count, user.Clothes.Count(cloth => cloth.ID != 0), user.Fields.Count];
+        string[] keys = [ProfileKeys.VAULTS, ProfileKeys.CHESTS, ProfileKeys.UPGRADES, ProfileKeys.CLOTHES, ProfileKeys.FIELDS];
+
+        Assert.Equal(left, counts[Array.IndexOf(keys, key)]);
+        game.Run(1);
+        Assert.Equal(SaveTrouble.Damaged, game.Screen<SaveTroubleNotice>().Trouble);
+        Assert.Equal(damage, (string?)JObject.Parse(File.ReadAllText(Assert.Single(game.DamagedFiles())))[key]);
+        Assert.Equal(40, user.Money.GEMS.Value);
+    }
+
+    [Theory]
     [InlineData(PiggyBankController.PP_PIGGY_BANK_SAVE, """{"Id":1,"GemsCount":1e300,"IsEventActive":true}""")]
     [InlineData(BoostXController.PP_TIME_BOOST_PROFIT, """{"boost":true}""")]
     [InlineData(BoostXController.PP_TIME_BOOST_PROFIT, """[{"BoostType":0,"Time":NaN}]""")]
