@@ -6,6 +6,8 @@ using Tillbrook.Game.Events.Configuration;
 using Tillbrook.Game.Events.Currency;
 using Tillbrook.Game.Events.State;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Boosts;
+using Tillbrook.Game.Progression.PiggyBank;
 using Tillbrook.Game.Services.RemoteConfig;
 using Tillbrook.Tools.Driving;
 
@@ -53,8 +55,8 @@ public static class DamagedFiles
             Kept.AllBut(ProfileKeys.UPGRADES)),
         new(Store, "clothes of absurd levels", Section(ProfileKeys.CLOTHES,
             new JValue("""[{"ID": 1, "Hash": "0x0001", "ClothType": 77, "IsEquiped": true, "Lvl": -5, "XP": 2000000000}]""")), Kept.AllBut(ProfileKeys.CLOTHES)),
-        new(Store, "a piggy bank of absurd gems", Section("PP_PIGGY_BANK_SAVE", new JValue("""{"Id": 1, "GemsCount": 1e300}""")), Kept.AllBut()),
-        new(Store, "boost timers of the wrong type", Section("time_boost_profit_save", new JValue("""{"boost": true}""")), Kept.AllBut()),
+        new(Store, "a piggy bank of absurd gems", Section(PiggyBankController.PP_PIGGY_BANK_SAVE, new JValue("""{"Id": 1, "GemsCount": 1e300}""")), Kept.AllBut()),
+        new(Store, "boost timers of the wrong type", Section(BoostXController.PP_TIME_BOOST_PROFIT, new JValue("""{"boost": true}""")), Kept.AllBut()),
         .. WholeFile(EventState, Kept.EventStateOfBackup),
         new(EventState, "wrong types", Member("CurrencyBank", new JObject { ["Cells"] = "many" }), Kept.EventStateOfBackup),
         new(EventState, "absurd numbers", Member("CurrencyBank", Orbs(1e300)), Kept.EventStateOfBackup),
