@@ -155,7 +155,12 @@ public sealed class RealKills(Moves moves, Random dice)
     /// <summary>What the store holds more of than it did before the round, by kind.</summary>
     private static IEnumerable<string> Bought(JObject before, JObject after)
     {
-        if (Levels(after) > Levels(before))
+        int newFields = Count(after, ProfileKeys.FIELDS) - Count(before, ProfileKeys.FIELDS);
+        if (newFields > 0)
+            yield return "fields";
+
+        // A new field comes at the first level.
+        if (Levels(after) > Levels(before) + Math.Max(newFields, 0))
             yield return "levels";
         if (Count(after, ProfileKeys.UPGRADES) > Count(before, ProfileKeys.UPGRADES))
             yield return "upgrades";
