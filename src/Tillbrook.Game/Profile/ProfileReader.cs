@@ -29,7 +29,7 @@ internal static class ProfileReader
         user.Vaults = ReadList<VaultData>(ProfileKeys.VAULTS, vault => Enum.IsDefined(vault.Type) && vault.lvl >= 1) ?? [];
         Log.Info($"VAULTS{user.Vaults.Count}");
         user.Clothes = ReadClothes();
-        user.Chests = ReadList<ChestData>(ProfileKeys.CHESTS, chest => Enum.IsDefined((EChest)chest.Type) && chest.ItemsCount >= 1) ?? [];
+        user.Chests = ReadList<ChestData>(ProfileKeys.CHESTS, chest => Enum.IsDefined((EChest)chest.Type)) ?? [];
         user.Version = Store.GetString(ProfileKeys.VERSION, user.Version);
         Log.Info($"Cloth Check clothes count ==0 but now - {user.Clothes.Count}");
 

@@ -75,7 +75,7 @@ public class ProfileLoadingTests
     [Theory]
     [InlineData(ProfileKeys.VAULTS, """[{"Type":3,"lvl":2},{"Type":999,"lvl":1}]""", 1)]
     [InlineData(ProfileKeys.VAULTS, """[{"Type":3,"lvl":-2}]""", 0)]
-    [InlineData(ProfileKeys.CHESTS, """[{"Type":1,"ItemsCount":-3},{"Type":0,"ItemsCount":2}]""", 1)]
+    [InlineData(ProfileKeys.CHESTS, """[{"Type":9,"ItemsCount":3},{"Type":0,"ItemsCount":2}]""", 1)]
     [InlineData(ProfileKeys.CHESTS, """[{"Type":7,"ItemsCount":2}]""", 0)]
     [InlineData(ProfileKeys.UPGRADES, """[{"Type":999,"Item":"Moon","lvl":1,"Count":1}]""", 0)]
     [InlineData(ProfileKeys.UPGRADES, """[{"Type":0,"lvl":1,"Count":-3}]""", 0)]
