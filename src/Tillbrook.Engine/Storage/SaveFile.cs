@@ -13,6 +13,9 @@ public sealed class SaveFile(string path)
 
     private readonly SaveWriter _writer = App.Current.Saves;
 
+    /// <summary>What <see cref="Read"/> took, and from which file, for a copy of it even after the file has been replaced.</summary>
+    private (string File, byte[] Bytes)? _asRead;
+
     public string Path => path;
 
     private string BackupPath => path + ".bak";
@@ -36,12 +39,23 @@ public sealed class SaveFile(string path)
     /// <summary>Queues the text. Files reach the disk in the order of these calls.</summary>
     public void Write(string text) => _writer.Enqueue(this, StrictUtf8.GetBytes(WithoutBrokenCharacters(text)));
 
-    /// <summary>Keeps a copy of what was read and tells the player, for a reader that could use only some of it.</summary>
+    /// <summary>
+    /// Keeps a copy of what was read and tells the player, for a reader that could use only some of it. It may come
+    /// long after the read, when the file has been written again since.
+    /// </summary>
     public void CopyAside()
     {
-        string source = File.Exists(path) ? path : BackupPath;
-        if (File.Exists(source))
-            _writer.SetAside(source, DamagedPath(source), keepOriginal: true);
+        if (_asRead is var (file, bytes))
+        {
+            _writer.KeepCopy(bytes, DamagedPath(file));
+        }
+        else
+        {
+            string source = File.Exists(path) ? path : BackupPath;
+            if (File.Exists(source))
+                _writer.SetAside(source, DamagedPath(source), keepOriginal: true);
+        }
+
         _writer.Report(SaveTrouble.Damaged);
     }
 
@@ -80,7 +94,13 @@ public sealed class SaveFile(string path)
 
         try
         {
-            return parse(File.ReadAllText(file, StrictUtf8)) ?? throw new InvalidDataException("It holds nothing usable.");
+            byte[] bytes = File.ReadAllBytes(file);
+            var text = bytes.AsSpan();
+            if (text.StartsWith(Encoding.UTF8.Preamble))
+                text = text[Encoding.UTF8.Preamble.Length..];
+            var content = parse(StrictUtf8.GetString(text)) ?? throw new InvalidDataException("It holds nothing usable.");
+            _asRead = (file, bytes);
+            return content;
         }
         catch (Exception failure)
         {

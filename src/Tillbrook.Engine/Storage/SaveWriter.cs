@@ -46,18 +46,21 @@ public sealed class SaveWriter(Disk disk) : IDisposable
     internal void SetAside(string file, string aside, bool keepOriginal)
     {
         Action<string, string> step = keepOriginal ? disk.Copy : disk.Move;
-        var job = new Job(null, () =>
+        AtOnceOrQueued(() =>
         {
             File.Delete(aside);
             if (File.Exists(file))
                 step(file, aside);
         });
-        if (job.Attempt() == null)
-            return;
-
-        lock (_jobs)
-            _jobs.Add(job);
     }
+
+    /// <summary>Writes what a file held into a new file of its own; done at once where the disk allows, like <see cref="SetAside"/>.</summary>
+    internal void KeepCopy(byte[] content, string aside) => AtOnceOrQueued(() =>
+    {
+        using var file = new FileStream(aside, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        disk.Write(file, content);
+        disk.FlushToDisk(file);
+    });
 
     internal void Report(SaveTrouble trouble)
     {
@@ -79,6 +82,16 @@ public sealed class SaveWriter(Disk disk) : IDisposable
         Collect();
         _working = Task.Run(Work);
         Collect();
+    }
+
+    private void AtOnceOrQueued(Action step)
+    {
+        var job = new Job(null, step);
+        if (job.Attempt() == null)
+            return;
+
+        lock (_jobs)
+            _jobs.Add(job);
     }
 
     private void Collect()

@@ -27,6 +27,12 @@ public sealed partial class GameStorage
     /// </summary>
     public static Signal OnWriteState => State.OnWriteState;
 
+    /// <summary>
+    /// Raised once a checkpoint is in the store and the store is queued for the disk: a file that belongs with the
+    /// checkpoint is queued now, and lands after the store.
+    /// </summary>
+    public static Signal OnCheckpointQueued => State.OnCheckpointQueued;
+
     /// <summary>The game is being minimised or closed. A checkpoint follows.</summary>
     public static Signal OnGamePause => State.OnGamePause;
 
@@ -118,5 +124,10 @@ public sealed partial class GameStorage
         _isSaveAsked = false;
         if (!IsAway)
             Stamp(Absence.Now);
+        if (OnCheckpointQueued.HasListeners)
+        {
+            Preferences.Store.WriteNow();
+            OnCheckpointQueued.RaiseGuarded(onFailure);
+        }
     }
 }

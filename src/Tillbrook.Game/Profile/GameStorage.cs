@@ -160,6 +160,7 @@ public sealed partial class GameStorage(GameStorageConfig config, CheckUserSaveP
         public bool IsDebug { get; set; }
         public Signal OnUserCreated { get; } = new();
         public Signal OnWriteState { get; } = new();
+        public Signal OnCheckpointQueued { get; } = new();
         public Signal OnGamePause { get; } = new();
         public Signal OnGameUnPause { get; } = new();
     }

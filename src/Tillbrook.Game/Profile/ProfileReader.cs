@@ -19,17 +19,17 @@ internal static class ProfileReader
         user.Money = ReadMoney();
         user.Settings = ReadRecord<SettingsData>(ProfileKeys.SETTINGS);
         user.LastTimeOnline = ReadLastTimeOnline();
-        user.Upgrades = ReadList<UpgradeData>(ProfileKeys.UPGRADES) ?? [];
+        user.Upgrades = ReadList<UpgradeData>(ProfileKeys.UPGRADES, upgrade => Enum.IsDefined(upgrade.Type) && upgrade is { lvl: >= 0, Count: >= 0 }) ?? [];
         Log.Info($"UPGRADES_{user.Upgrades.Count}");
         user.MapsLevel = ReadCount(ProfileKeys.MAPS_LEVEL);
         user.Map = ReadCount(ProfileKeys.MAP);
         user.LocState = ReadCount(ProfileKeys.STATE);
         user.LocStateLoop = ReadCount(ProfileKeys.STATE_LOOP);
         user.PlayerName = Store.GetString(ProfileKeys.PLAYER_NAME, user.PlayerName);
-        user.Vaults = ReadList<VaultData>(ProfileKeys.VAULTS) ?? [];
+        user.Vaults = ReadList<VaultData>(ProfileKeys.VAULTS, vault => Enum.IsDefined(vault.Type) && vault.lvl >= 1) ?? [];
         Log.Info($"VAULTS{user.Vaults.Count}");
         user.Clothes = ReadClothes();
-        user.Chests = ReadList<ChestData>(ProfileKeys.CHESTS) ?? [];
+        user.Chests = ReadList<ChestData>(ProfileKeys.CHESTS, chest => Enum.IsDefined((EChest)chest.Type)) ?? [];
         user.Version = Store.GetString(ProfileKeys.VERSION, user.Version);
         Log.Info($"Cloth Check clothes count ==0 but now - {user.Clothes.Count}");
 
@@ -43,13 +43,13 @@ internal static class ProfileReader
 
     private static List<FieldData> ReadFields()
     {
-        var fields = ReadList<FieldData>(ProfileKeys.FIELDS) ?? [];
+        var fields = ReadList<FieldData>(ProfileKeys.FIELDS, field => field is { lvl: >= 1, count: >= 0 }) ?? [];
         return fields.Exists(field => string.IsNullOrEmpty(field.item)) ? Unusable<List<FieldData>>(ProfileKeys.FIELDS, []) : fields;
     }
 
     private static List<ClothData> ReadClothes()
     {
-        var clothes = ReadList<ClothData>(ProfileKeys.CLOTHES);
+        var clothes = ReadList<ClothData>(ProfileKeys.CLOTHES, cloth => Enum.IsDefined(cloth.ClothType) && cloth is { Lvl: >= 1, XP: >= 0 });
         if (clothes == null)
             Log.Info("CLOTHES LoadDefaultClothes");
         Log.Info($"Cloth End LoadClothes Count {clothes?.Count ?? 0}");
@@ -87,11 +87,12 @@ internal static class ProfileReader
 
     private static int ReadCount(string key) => Store.GetInt(key) is >= 0 and var count ? count : Unusable(key, 0);
 
-    private static List<T>? ReadList<T>(string key) where T : class
+    /// <summary>An entry that the game could never have saved, of a kind that does not exist or a count below nothing, is left out.</summary>
+    private static List<T>? ReadList<T>(string key, Predicate<T> isSound) where T : class
     {
         string text = Store.GetString(key);
         var list = GameStorage.LoadData<List<T>>(text);
-        bool isWhole = list == null ? text == "" : list.RemoveAll(entry => entry is null) == 0;
+        bool isWhole = list == null ? text == "" : list.RemoveAll(entry => entry is null || !isSound(entry)) == 0;
         return isWhole ? list : Unusable(key, list);
     }
 

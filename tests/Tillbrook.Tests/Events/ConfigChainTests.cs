@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Tillbrook.Content.Economy;
 using Tillbrook.Game.Events;
 using Tillbrook.Game.Events.Configuration;
+using Tillbrook.Game.Profile;
 using Tillbrook.Tests.Support;
 
 namespace Tillbrook.Tests.Events;
@@ -59,6 +60,17 @@ public sealed class ConfigChainTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EventDocuments.Bad), MemberType = typeof(EventDocuments))]
+    public void A_bad_copy_is_kept_aside_and_its_backup_takes_its_place(string bad)
+    {
+        using var game = Start(copy: bad, backup: EventDocuments.Marked("backup").ToString());
+
+        Assert.Equal("backup", LoadedName(game));
+        Assert.Equal(SaveTrouble.RestoredFromBackup, game.Screen<SaveTroubleNotice>().Trouble);
+        Assert.Equal(bad, File.ReadAllText(Assert.Single(game.DamagedFiles())));
+    }
+
+    [Theory]
+    [MemberData(nameof(EventDocuments.Bad), MemberType = typeof(EventDocuments))]
     public void A_bad_packaged_document_with_nothing_better_leaves_the_farm_without_events(string bad)
     {
         _remote = bad;
@@ -77,7 +89,7 @@ public sealed class ConfigChainTests : IDisposable
         return SceneContext.I != null ? ProjectContext.I.UserContainer.Configuration!.EventConfigs![0].EventName! : Failed;
     }
 
-    private TestGame Start(string? copy = null, string? packaged = null)
+    private TestGame Start(string? copy = null, string? packaged = null, string? backup = null)
     {
         var game = TestGame.Start(Saves.OnMap(2), new TestOptions
         {
@@ -90,6 +102,8 @@ public sealed class ConfigChainTests : IDisposable
                     return;
                 Directory.CreateDirectory(Path.Combine(folder, LocalConfigSaver.CONFIG_FOLDER));
                 File.WriteAllText(Path.Combine(folder, LocalConfigSaver.CONFIG_FOLDER, LocalConfigSaver.CONFIG_FILE), copy);
+                if (backup != null)
+                    File.WriteAllText(Path.Combine(folder, LocalConfigSaver.CONFIG_FOLDER, LocalConfigSaver.CONFIG_FILE + ".bak"), backup);
             },
         });
         if (packaged != null)

@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Tillbrook.Game.Events;
 using Tillbrook.Game.Events.Currency;
 using Tillbrook.Game.Events.State;
+using Tillbrook.Game.Profile;
 
 namespace Tillbrook.Tests.Events;
 
@@ -52,6 +53,22 @@ public sealed class StateFileTests
     }
 
     [Fact]
+    public void The_state_goes_to_the_disk_with_every_purchase()
+    {
+        using var game = TestGame.Start(Saves.OnMap(2).WithGold(1e6));
+        Loaded(game);
+        Orbs.Add(3);
+        var marker = game.OpenMarker();
+
+        game.Tap(marker.UnlockButton);
+        game.Step();
+        game.Kill();
+
+        Assert.Equal(3, Loaded(game).Amount);
+        Assert.Equal(2, GameStorage.user.Fields.Count);
+    }
+
+    [Fact]
     public void A_pause_writes_the_state_at_once()
     {
         using var game = Start();
@@ -85,6 +102,9 @@ public sealed class StateFileTests
     [InlineData("[]")]
     [InlineData("""{"Version":"3.0.0","Id":0}""")]
     [InlineData("""{"Version":"3.0.0","Id":5,"CurrencyBank":{"Cells":[{"Type":3,"Amount":1},{"Type":3,"Amount":2}]}}""")]
+    [InlineData("""{"Version":"3.0.0","Id":5,"CurrencyBank":{"Cells":"many"}}""")]
+    [InlineData("""{"Version":"3.0.0","Id":5,"CurrencyBank":{"Cells":[{"Type":3,"Amount":-40}]}}""")]
+    [InlineData("""{"Version":"3.0.0","Id":5,"CurrencyBank":{"Cells":[{"Type":3,"Amount":1e300}]}}""")]
     public void A_damaged_file_is_kept_aside_and_its_backup_takes_its_place(string damaged)
     {
         using var game = Start();

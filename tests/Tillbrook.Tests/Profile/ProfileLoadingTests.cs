@@ -1,4 +1,10 @@
+using Newtonsoft.Json.Linq;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Boosts;
+using Tillbrook.Game.Progression.Dishes;
+using Tillbrook.Game.Progression.Offline;
+using Tillbrook.Game.Progression.PiggyBank;
+using Tillbrook.Game.Screens.Shop;
 
 namespace Tillbrook.Tests.Profile;
 
@@ -64,6 +70,51 @@ public class ProfileLoadingTests
         Assert.Equal((1, 2, 6), (GameStorage.user.MapsLevel, GameStorage.user.Vaults.Single().lvl, GameStorage.user.Chests.Single().ItemsCount));
         Assert.True(GameStorage.user.Money is { USD.Value: >= 0 and < double.PositiveInfinity, GEMS.Value: >= 0 and < double.PositiveInfinity });
         Assert.Contains(JSON.ConvertToString(damage), File.ReadAllText(Assert.Single(game.DamagedFiles())), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(ProfileKeys.VAULTS, """[{"Type":3,"lvl":2},{"Type":999,"lvl":1}]""", 1)]
+    [InlineData(ProfileKeys.VAULTS, """[{"Type":3,"lvl":-2}]""", 0)]
+    [InlineData(ProfileKeys.CHESTS, """[{"Type":9,"ItemsCount":3},{"Type":0,"ItemsCount":2}]""", 1)]
+    [InlineData(ProfileKeys.CHESTS, """[{"Type":7,"ItemsCount":2}]""", 0)]
+    [InlineData(ProfileKeys.UPGRADES, """[{"Type":999,"Item":"Moon","lvl":1,"Count":1}]""", 0)]
+    [InlineData(ProfileKeys.UPGRADES, """[{"Type":0,"lvl":1,"Count":-3}]""", 0)]
+    [InlineData(ProfileKeys.CLOTHES, """[{"ID":1,"Hash":"0x0002","ClothType":77,"IsEquiped":true,"Lvl":1,"XP":1},{"ID":2,"Hash":"0x0001","ClothType":0,"Lvl":-5,"XP":1}]""", 0)]
+    [InlineData(ProfileKeys.FIELDS, """[{"item":"Tomato","lvl":-7}]""", 0)]
+    public void An_entry_that_could_never_have_been_saved_is_left_out_and_the_store_kept_aside(string key, string damage, int left)
+    {
+        using var game = TestGame.Start(Saves.OnMap(2).WithGems(40).WithKey(key, damage));
+        var user = GameStorage.user;
+        int[] counts = [user.Vaults.Count, user.Chests.Count, user.Upgrades.Count, user.Clothes.Count(cloth => cloth.ID != 0), user.Fields.Count];
+        string[] keys = [ProfileKeys.VAULTS, ProfileKeys.CHESTS, ProfileKeys.UPGRADES, ProfileKeys.CLOTHES, ProfileKeys.FIELDS];
+
+        Assert.Equal(left, counts[Array.IndexOf(keys, key)]);
+        game.Run(1);
+        Assert.Equal(SaveTrouble.Damaged, game.Screen<SaveTroubleNotice>().Trouble);
+        Assert.Equal(damage, (string?)JObject.Parse(File.ReadAllText(Assert.Single(game.DamagedFiles())))[key]);
+        Assert.Equal(40, user.Money.GEMS.Value);
+    }
+
+    [Theory]
+    [InlineData(PiggyBankController.PP_PIGGY_BANK_SAVE, """{"Id":1,"GemsCount":1e300,"IsEventActive":true}""")]
+    [InlineData(BoostXController.PP_TIME_BOOST_PROFIT, """{"boost":true}""")]
+    [InlineData(BoostXController.PP_TIME_BOOST_PROFIT, """[{"BoostType":0,"Time":NaN}]""")]
+    [InlineData(OfflineEarnController.PP_OFFLINE_OFFER, """{"Reward":-5,"Minutes":30}""")]
+    [InlineData(SelectProductController.PP_SELECTED_DISH, """{"Vegetable":"soup","Time":"long"}""")]
+    [InlineData(IAPBoxOffersController.PP_SAVE_BOXES, """[{"Id":""")]
+    public void A_feature_section_that_cannot_be_used_is_kept_as_it_was_read(string key, string damage)
+    {
+        using var game = TestGame.Start(Saves.OnMap(5).WithGems(40).WithKey(key, damage));
+
+        // The store has been written again since it was read; the copy is of what was read.
+        game.Run(5);
+        string aside = File.ReadAllText(Assert.Single(game.DamagedFiles()));
+        Assert.Equal(SaveTrouble.Damaged, game.Screen<SaveTroubleNotice>().Trouble);
+        Assert.NotEqual(File.ReadAllText(game.PreferencesPath), aside);
+        Assert.Equal(damage, (string?)JObject.Parse(aside)[key]);
+        game.Restart();
+        Assert.Equal(40, GameStorage.user.Money.GEMS.Value);
+        Assert.Single(game.DamagedFiles());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using System.Globalization;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.Workers.Helpers;
@@ -167,14 +168,14 @@ public class InviteHelpersTests
     [InlineData("{\"Hashes\":[\"0\",\"0\",\"0\"],\"Time\":NaN,\"CountDown\":0.0,\"Name\":\"Bako\",\"Index\":1}")]
     [InlineData("{\"Hashes\":[\"0\",\"0\",\"0\"],\"Time\":0.0,\"CountDown\":1e9,\"Name\":\"Bako\",\"Index\":1}")]
     [InlineData("{\"Hashes\":[\"0\",\"0\",\"0\"],\"Time\":120.0,\"CountDown\":0.0,\"Name\":\"\",\"Index\":1}")]
-    public void A_malformed_saved_helper_is_logged_and_skipped(string stored)
+    public void A_malformed_saved_helper_is_kept_aside_and_skipped(string stored)
     {
         using var game = TestGame.Start(Saves.OnMap(FirstMap).WithKey(Key, stored));
         game.Run(1);
 
         Assert.Null(State);
         Assert.Null(Helper);
-        Assert.True(game.Log.Has("[JSON") || game.Log.Has("A saved helper that cannot be is skipped"));
+        Assert.Equal(stored, (string?)JObject.Parse(File.ReadAllText(Assert.Single(game.DamagedFiles())))[Key]);
         game.InviteHelper();
         Assert.Equal(InviteHelpersController.WorkSeconds, State!.Time, tolerance: 2);
     }

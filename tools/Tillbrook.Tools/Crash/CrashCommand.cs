@@ -23,12 +23,14 @@ public static class CrashCommand
 
             var stepped = new SteppedKills(new Random(seed));
             stepped.Run(rounds, seed);
-            Console.WriteLine($"ok  {rounds} kills without a window, {stepped.Renovations} in renovations: the most lost was {stepped.Lost.Max():0.0} s");
+            string trades = Counted(stepped.Trades);
+            Console.WriteLine($"ok  {rounds} kills without a window, {stepped.Renovations} in renovations, amid {trades} bought in windows: the most lost was {stepped.Lost.Max():0.0} s");
 
             var moves = Moves.Rehearse();
             var real = new RealKills(moves, new Random(seed));
             real.Run(rounds);
-            Console.WriteLine($"ok  {rounds} kills of the program, {real.Purchases} after purchases and {real.Renovations} in renovations: the most lost was {real.Lost.Max().TotalSeconds:0.0} s");
+            string kinds = Counted(real.PurchasesOfKind);
+            Console.WriteLine($"ok  {rounds} kills of the program, {real.Purchases} after purchases ({kinds}) and {real.Renovations} in renovations: the most lost was {real.Lost.Max().TotalSeconds:0.0} s");
         }
         catch (CrashException miss)
         {
@@ -39,4 +41,8 @@ public static class CrashCommand
         Console.WriteLine($"crash: every save promise held over {rounds} rounds");
         return true;
     }
+
+    private static string Counted(Dictionary<string, int> kinds) => kinds.Count == 0
+        ? "nothing"
+        : string.Join(", ", kinds.OrderBy(kind => kind.Key, StringComparer.Ordinal).Select(kind => $"{kind.Value} {kind.Key}"));
 }

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Newtonsoft.Json.Linq;
+using Tillbrook.Game.Events.Currency;
+using Tillbrook.Game.Events.State;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Startup;
 using Tillbrook.Tools.Windowed;
@@ -35,6 +37,9 @@ public sealed class RealKills(Moves moves, Random dice)
 
     /// <summary>The rounds in which the game was killed after a purchase that reached the disk.</summary>
     public int Purchases { get; private set; }
+
+    /// <summary>For each kind of purchase, the rounds in which one reached the disk before the kill.</summary>
+    public Dictionary<string, int> PurchasesOfKind { get; } = [];
 
     public void Run(int rounds)
     {
@@ -93,10 +98,14 @@ public sealed class RealKills(Moves moves, Random dice)
         var left = game.Store();
         Expect($"{name}: the store is whole, and every section of the profile is in it", IsWhole(left));
         Expect($"{name}: no balance is negative", Gold(left) >= 0 && Gems(left) >= 0);
+        Expect($"{name}: the event state is whole, with no balance below nothing", IsEventStateWhole(folder));
         var lost = killedAt - (LastOnline(left) ?? startedAt);
         Lost.Add(lost);
         Expect($"{name}: the kill cost {lost.TotalSeconds:0.0} s of play", lost <= MostLost + StampResolution);
-        if (!renovates && Levels(left) > Levels(before))
+        var bought = renovates ? [] : Bought(before, left).ToList();
+        foreach (string kind in bought)
+            PurchasesOfKind[kind] = PurchasesOfKind.GetValueOrDefault(kind) + 1;
+        if (bought.Count > 0)
             Purchases++;
         if (renovates)
         {
@@ -112,7 +121,7 @@ public sealed class RealKills(Moves moves, Random dice)
         var end = DateTime.UtcNow + time;
         while (DateTime.UtcNow < end)
         {
-            switch (dice.Next(5))
+            switch (dice.Next(7))
             {
                 case 0:
                     game.Click(moves.Marker);
@@ -127,12 +136,62 @@ public sealed class RealKills(Moves moves, Random dice)
                 case 3:
                     game.Click(moves.ClosePanel);
                     break;
+                case 4 or 5:
+                    var trade = moves.Trades[dice.Next(moves.Trades.Count)];
+                    foreach (var click in trade.Clicks.TakeWhile(_ => DateTime.UtcNow < end))
+                    {
+                        game.Click(click);
+                        Thread.Sleep(TimeSpan.FromSeconds(ModalSeconds));
+                    }
+
+                    break;
                 default:
                     game.Drag(new(120, 500), new(0, dice.Next(-250, 250)));
                     break;
             }
         }
     }
+
+    /// <summary>What the store holds more of than it did before the round, by kind.</summary>
+    private static IEnumerable<string> Bought(JObject before, JObject after)
+    {
+        int newFields = Count(after, ProfileKeys.FIELDS) - Count(before, ProfileKeys.FIELDS);
+        if (newFields > 0)
+            yield return "fields";
+
+        // A new field comes at the first level.
+        if (Levels(after) > Levels(before) + Math.Max(newFields, 0))
+            yield return "levels";
+        if (Count(after, ProfileKeys.UPGRADES) > Count(before, ProfileKeys.UPGRADES))
+            yield return "upgrades";
+        if (VaultLevels(after) > VaultLevels(before))
+            yield return "vaults";
+        if (ChestItems(after) < ChestItems(before))
+            yield return "chests";
+        if (Gems(after) > Gems(before))
+            yield return "shop goods";
+    }
+
+    /// <summary>As the game would read it: the file, else the backup that a kill between two renames leaves.</summary>
+    private static bool IsEventStateWhole(string folder)
+    {
+        string path = Path.Combine(folder, LocalUserStateCommunicator.SAVE_FOLDER, LocalUserStateCommunicator.FILE_NAME);
+        string? text = File.Exists(path) ? File.ReadAllText(path) : File.Exists(path + ".bak") ? File.ReadAllText(path + ".bak") : null;
+        if (text == null)
+            return true;
+
+        var state = JObject.Parse(text);
+        return (int?)state["Id"] > 0
+            && state["CurrencyBank"]?["Cells"] is JArray cells
+            && cells.All(cell => (int?)cell["Amount"] >= 0)
+            && cells.Any(cell => (int?)cell["Type"] == (int)CurrencyType.Orbs);
+    }
+
+    private static int Count(JObject store, string key) => JArray.Parse((string?)store[key] ?? "[]").Count;
+
+    private static int VaultLevels(JObject store) => JArray.Parse((string?)store[ProfileKeys.VAULTS] ?? "[]").Sum(vault => (int?)vault["lvl"] ?? 0);
+
+    private static int ChestItems(JObject store) => JArray.Parse((string?)store[ProfileKeys.CHESTS] ?? "[]").Sum(chest => (int?)chest["ItemsCount"] ?? 0);
 
     private static string[] Damaged(string folder) => Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories);
 

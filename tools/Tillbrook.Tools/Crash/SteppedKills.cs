@@ -17,18 +17,28 @@ public sealed class SteppedKills(Random dice)
     private const int WriteSteps = 5;
 
     private const int RenovationEvery = 5;
+
+    /// <summary>One turn in so many is a purchase in a window.</summary>
+    private const int WindowTradeEvery = 8;
+
+    /// <summary>Past the map from which vaults are for sale, with gems for them and chests to open.</summary>
+    private static readonly Save Renovator = Saves.Maxed(Moves.TradedMap).WithGold(1e12).WithGems(1e6).WithVault(EVault.Tip)
+        .WithChests(EChest.Big, EChest.Small, EChest.Big);
     private const double LongestPlaySeconds = 40;
     private const double LongestRenovationSeconds = 6;
 
     public List<double> Lost { get; } = [];
     public int Renovations { get; private set; }
 
+    /// <summary>The purchases made in windows, by kind.</summary>
+    public Dictionary<string, int> Trades { get; } = [];
+
     public void Run(int rounds, int seed)
     {
         for (int first = 1; first <= rounds; first += RenovationEvery)
         {
             var disk = new FailingDisk();
-            using var game = TestGame.Start(Moves.Renovator, new TestOptions { Seed = seed + first, Disk = disk, WaitsForFarm = false });
+            using var game = TestGame.Start(Renovator, new TestOptions { Seed = seed + first, Disk = disk, WaitsForFarm = false });
             game.WaitForFarm();
             var checkpoints = new Checkpoints(game);
             Renovate(game, disk, checkpoints, $"stepped round {first}");
@@ -53,7 +63,17 @@ public sealed class SteppedKills(Random dice)
         var robot = new Robot(game);
         double end = game.Time.Seconds + dice.NextDouble() * LongestPlaySeconds;
         while (game.Time.Seconds < end)
-            robot.TakeTurn();
+        {
+            if (dice.Next(WindowTradeEvery) == 0)
+            {
+                if (WindowTrades.MakeOne(robot, dice) is { } kind)
+                    Trades[kind] = Trades.GetValueOrDefault(kind) + 1;
+            }
+            else
+            {
+                robot.TakeTurn();
+            }
+        }
 
         KillAndLook(game, disk, checkpoints, name);
     }

@@ -37,7 +37,8 @@ public sealed class ConfigOperation(IMyLogger logger, bool isTestMode, IAssetPro
 
         try
         {
-            var configuration = Parse(mapper, new LocalConfigProvider().GetConfig());
+            var configuration = new LocalConfigProvider().GetConfig(text => Parse(mapper, text))
+                ?? throw new InvalidDataException("There is no copy that can be used.");
             onProgress?.Invoke(1);
             logger.Log("Remote config is not available,using local.", DebugStatus.Warning);
             return configuration;

@@ -3,12 +3,14 @@ namespace Tillbrook.Game.Events.Configuration;
 /// <summary>The copy of the last good remote document, for a start that cannot fetch one.</summary>
 public interface ILocalConfigProvider
 {
-    string? GetConfig();
+    /// <summary>The copy, else its backup, as <paramref name="parse"/> takes it; null when neither is there or passes.</summary>
+    /// <param name="parse">Refuses a document by throwing; the file is then kept aside and the player told.</param>
+    T? GetConfig<T>(Func<string, T> parse) where T : class;
 }
 
 public sealed class LocalConfigProvider : ILocalConfigProvider
 {
-    public string? GetConfig() => LocalConfigSaver.GetConfig();
+    public T? GetConfig<T>(Func<string, T> parse) where T : class => LocalConfigSaver.GetConfig(parse);
 }
 
 /// <summary>Keeps the copy in <c>Config/gameConfig.json</c> in the data folder, replaced whole like every save.</summary>
@@ -27,12 +29,12 @@ public static class LocalConfigSaver
         Log.Info("Configuration saved locally");
     }
 
-    /// <summary>The copy, else its backup; null when there is none.</summary>
-    public static string? GetConfig()
+    /// <inheritdoc cref="ILocalConfigProvider.GetConfig"/>
+    public static T? GetConfig<T>(Func<string, T> parse) where T : class
     {
-        string? text = File.Read<string>(content => content);
-        if (text == null)
+        var config = File.Read(parse);
+        if (config == null)
             Log.Warning("Local configuration file not found");
-        return text;
+        return config;
     }
 }

@@ -1,9 +1,13 @@
 using Tillbrook.Game.Core.Assets;
 using Tillbrook.Game.Core.Timers;
+using Tillbrook.Game.Profile;
 
 namespace Tillbrook.Game.Events.State;
 
-/// <summary>Writes the event state every half minute, at quit, and when a trigger asks: at once, or 3 s after its last request.</summary>
+/// <summary>
+/// Writes the event state with every checkpoint of the profile, every half minute, at quit, and when a trigger asks: at
+/// once, or 3 s after its last request.
+/// </summary>
 public sealed class GameSaver : IGameSaver, ICleanable
 {
     public const float AUTO_SAVE_TIME_SECONDS = 30;
@@ -26,6 +30,7 @@ public sealed class GameSaver : IGameSaver, ICleanable
         _debounce.TimerStop.Add(SaveGame);
         App.Current.Quitting.Add(OnQuit);
         App.Current.FrameEnding.Add(OnFrameEnding);
+        GameStorage.OnCheckpointQueued.Add(OnCheckpoint);
     }
 
     public void SaveGame() => _communicator.SaveUserState(_userContainer.State).Forget();
@@ -48,6 +53,7 @@ public sealed class GameSaver : IGameSaver, ICleanable
     {
         App.Current.Quitting.Remove(OnQuit);
         App.Current.FrameEnding.Remove(OnFrameEnding);
+        GameStorage.OnCheckpointQueued.Remove(OnCheckpoint);
         _autoSave.Dispose();
         _debounce.Dispose();
     }
@@ -60,6 +66,7 @@ public sealed class GameSaver : IGameSaver, ICleanable
         _logger.Log("Auto save", DebugStatus.Success);
     }
 
+    /// <summary>A trade of the events' own asks for the store and the state together, the store first.</summary>
     private void OnFrameEnding()
     {
         if (!_isWantedWithProfile)
@@ -68,6 +75,16 @@ public sealed class GameSaver : IGameSaver, ICleanable
         _isWantedWithProfile = false;
         Preferences.Store.WriteNow();
         SaveGame();
+    }
+
+    /// <summary>
+    /// A purchase saves the profile at the end of its frame, and the state goes with it. It lands after the store, so
+    /// that a kill between the two files can leave goods without their price, never a price without its goods.
+    /// </summary>
+    private void OnCheckpoint()
+    {
+        if (_userContainer.State != null)
+            SaveGame();
     }
 
     private void OnQuit()

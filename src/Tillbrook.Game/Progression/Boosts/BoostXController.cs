@@ -111,8 +111,9 @@ public sealed class BoostXController : SingleComponent<BoostXController>
 
     public static List<TimeBoostxData> LoadBoostTimersSave()
     {
-        var timers = JSON.ToList<TimeBoostxData>(Preferences.Store.GetString(PP_TIME_BOOST_PROFIT)) ?? [];
-        timers.RemoveAll(timer => timer == null || !Enum.IsDefined(timer.BoostType) || !float.IsFinite(timer.Time));
+        var timers = StoredSection.ReadList<TimeBoostxData>(PP_TIME_BOOST_PROFIT) ?? [];
+        if (timers.RemoveAll(timer => timer == null || !Enum.IsDefined(timer.BoostType) || !float.IsFinite(timer.Time)) > 0)
+            StoredSection.Unusable(PP_TIME_BOOST_PROFIT);
         Log.Info(FormattableString.Invariant($"Boost Timers_{timers.Count}"));
         return timers;
     }

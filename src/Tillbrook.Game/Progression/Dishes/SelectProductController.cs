@@ -147,8 +147,7 @@ public sealed class SelectProductController(SelectProductModal modal, PopularPro
 
     private void LoadSelectedDish()
     {
-        string json = Preferences.Store.GetString(PP_SELECTED_DISH);
-        _selectedProductData = json == "" ? null : JSON.ConvertToObj<SelectedProductData>(json);
+        _selectedProductData = StoredSection.Read<SelectedProductData>(PP_SELECTED_DISH);
     }
 
     /// <summary>

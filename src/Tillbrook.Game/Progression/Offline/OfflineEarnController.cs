@@ -122,8 +122,10 @@ public sealed class OfflineEarnController(OfflineEarnModal modal, OfflineEarnGem
 
     protected override void Awake()
     {
-        var saved = JSON.ConvertToObj<OfflineOffer>(Preferences.Store.GetString(PP_OFFLINE_OFFER, "null"));
+        var saved = StoredSection.Read<OfflineOffer>(PP_OFFLINE_OFFER);
         _offer = saved is { Reward: > 0 and < double.PositiveInfinity, Minutes: >= 0 } ? saved : null;
+        if (saved != null && _offer == null)
+            StoredSection.Unusable(PP_OFFLINE_OFFER);
     }
 
     protected override void OnEnable()

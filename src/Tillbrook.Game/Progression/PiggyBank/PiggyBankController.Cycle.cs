@@ -41,8 +41,7 @@ public sealed partial class PiggyBankController
 
     private void LoadPiggyBankStatus()
     {
-        string json = Preferences.Store.GetString(PP_PIGGY_BANK_SAVE);
-        _save = (json == "" ? null : JSON.ConvertToObj<PiggyBankSave>(json)) ?? new PiggyBankSave(0);
+        _save = StoredSection.Read<PiggyBankSave>(PP_PIGGY_BANK_SAVE) ?? new PiggyBankSave(0);
         _isLoaded = true;
     }
 

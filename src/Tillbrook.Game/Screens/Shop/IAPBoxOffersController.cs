@@ -56,7 +56,7 @@ public sealed class IAPBoxOffersController : SingleComponent<IAPBoxOffersControl
 
     protected override void Start()
     {
-        _iAPBoxOffersSave = JSON.ToList<IAPBoxOfferSave>(Preferences.Store.GetString(PP_SAVE_BOXES)) ?? [];
+        _iAPBoxOffersSave = StoredSection.ReadList<IAPBoxOfferSave>(PP_SAVE_BOXES) ?? [];
         _iAPBoxOffersSave.RemoveAll(entry => entry is null);
         _isLoaded = true;
         CheckAll().Forget();

@@ -49,12 +49,11 @@ public sealed partial class InviteHelpersController
         if (!Preferences.Store.HasKey(PP_TIMER_INVITE_HELPER_DATA))
             return null;
 
-        string json = Preferences.Store.GetString(PP_TIMER_INVITE_HELPER_DATA);
-        var state = JSON.ConvertToObj<TimerInviteHelperData>(json);
+        var state = StoredSection.Read<TimerInviteHelperData>(PP_TIMER_INVITE_HELPER_DATA);
         if (state == null || state.IsSound(parts.Portraits.Count, WorkSeconds, CooldownSeconds))
             return state;
 
-        Log.Warning($"A saved helper that cannot be is skipped: {json}");
+        StoredSection.Unusable(PP_TIMER_INVITE_HELPER_DATA);
         return null;
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tillbrook.Game.Profile;
 using Tillbrook.Game.Services.Analytics;
 
 namespace Tillbrook.Game.World.Maps;
@@ -33,7 +34,7 @@ public sealed class LevelProgressTracker : SingleComponent<LevelProgressTracker>
     protected override void Awake()
     {
         if (Preferences.Store.HasKey(PP_SAVE_PROGRESS))
-            _levelProgressSave = JSON.ConvertToObj<LevelProgressSaveData>(Preferences.Store.GetString(PP_SAVE_PROGRESS)) ?? new();
+            _levelProgressSave = StoredSection.Read<LevelProgressSaveData>(PP_SAVE_PROGRESS) ?? new();
     }
 
     private static async Task Report(int level, DateTime start) => AppsFlyerEventsManager.SendLevelCompleteEventToAppsFlyer(
