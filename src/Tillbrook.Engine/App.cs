@@ -13,6 +13,7 @@ public sealed class App : IDisposable
 
     private readonly AppSetup _setup;
     private object?[] _states = new object?[64];
+    private bool _hasQuit;
 
     /// <exception cref="DataFolderException">The data folder cannot be made, or another app is using it.</exception>
     public App(AppSetup setup)
@@ -64,7 +65,6 @@ public sealed class App : IDisposable
     public Signal Disposing { get; } = new();
 
     public bool IsPaused { get; private set; }
-    public bool HasQuit { get; private set; }
 
     /// <summary>How often the app has resumed. It is up to date before any listener of <see cref="Resumed"/> runs.</summary>
     public int Resumes { get; private set; }
@@ -158,11 +158,11 @@ public sealed class App : IDisposable
     /// <summary>Ends the run in good order: everyone saves, the scenes are torn down and the disk is waited for.</summary>
     public void Quit()
     {
-        if (HasQuit)
+        if (_hasQuit)
             return;
 
         MakeCurrent();
-        HasQuit = true;
+        _hasQuit = true;
         Quitting.RaiseGuarded();
         FrameEnding.RaiseGuarded();
         Scenes.DestroyAll();

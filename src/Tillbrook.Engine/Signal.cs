@@ -14,8 +14,6 @@ public sealed class Signal : ISignal
 {
     private Action? _listeners;
 
-    public bool HasListeners => _listeners != null;
-
     public void Add(Action listener) => _listeners += listener;
 
     public void Remove(Action listener) => _listeners -= listener;
@@ -46,8 +44,6 @@ public sealed class Signal : ISignal
 public sealed class Signal<T>
 {
     private Action<T>? _listeners;
-
-    public bool HasListeners => _listeners != null;
 
     public void Add(Action<T> listener) => _listeners += listener;
 

@@ -8,7 +8,6 @@ public sealed class AudioSource : Component
     private double? _pausedAt;
 
     public AudioClip? Clip { get; set; }
-    public float Volume { get; set; } = 1;
     public bool Loops { get; set; }
 
     public bool IsPlaying => _voice != null && _pausedAt == null && (Loops || Time.Real < _endsAt);
@@ -29,7 +28,7 @@ public sealed class AudioSource : Component
             return;
 
         _endsAt = Time.Real + Clip.Seconds;
-        _voice = App.Current.Audio.Start(Clip, Volume, Loops);
+        _voice = App.Current.Audio.Start(Clip, 1, Loops);
     }
 
     public void Pause()

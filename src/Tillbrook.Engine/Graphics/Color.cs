@@ -27,7 +27,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
     /// <summary>As "#RRGGBB", for a colour tag in rich text.</summary>
-    public string ToHex() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";
 
     private static byte Byte(float part) => (byte)MathF.Round(Maths.Clamp01(part) * 255);
 }

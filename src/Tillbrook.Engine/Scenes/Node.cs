@@ -110,7 +110,6 @@ public partial class Node(string name)
     public IEnumerable<T> GetAllInChildren<T>() where T : class =>
         _components.OfType<T>().Concat(_children.SelectMany(child => child.GetAllInChildren<T>()));
 
-    public bool IsUnder(Node ancestor) => this == ancestor || Parent?.IsUnder(ancestor) == true;
 
     /// <summary>Destroys the node and everything under it at the end of the frame.</summary>
     public void Destroy()

@@ -12,8 +12,8 @@ public sealed class Background
 
     internal Background(bool waitsEachFrame) => WaitsEachFrame = waitsEachFrame;
 
-    /// <summary>Each frame begins by waiting for the work that is running. A test clears it to let frames overtake a slow answer.</summary>
-    public bool WaitsEachFrame { get; set; }
+    /// <summary>Each frame begins by waiting for the work that is running, so that a hand-stepped clock sees each answer in the frame after it was asked for.</summary>
+    public bool WaitsEachFrame { get; }
 
     internal SynchronizationContext Context => _context;
 

@@ -4,20 +4,7 @@ namespace Tillbrook.Engine.Ui;
 public class Button : Component, ITappable
 {
     public Signal Clicked { get; } = new();
-    public Signal InteractableChanged { get; } = new();
-
-    public bool Interactable
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            InteractableChanged.Raise();
-        }
-    } = true;
+    public bool Interactable { get; set; } = true;
 
     public virtual void OnTap()
     {
@@ -52,15 +39,5 @@ public sealed class Toggle : Button
         if (Interactable)
             IsOn = !IsOn;
         base.OnTap();
-    }
-}
-
-/// <summary>A value from 0 to 1, shown by how far an image is filled.</summary>
-public sealed class Slider(Image fill) : Component
-{
-    public float Value
-    {
-        get => fill.FillAmount;
-        set => fill.FillAmount = value;
     }
 }

@@ -23,8 +23,8 @@ public sealed class Label(string text = "") : Graphic
 
     public float FontSize { get; set => Change(ref field, value); } = 40;
 
-    /// <summary>It never shrinks below this.</summary>
-    public float MinFontSize { get; set => Change(ref field, value); } = 26;
+    /// <summary>A text that does not fit shrinks, but never below this size.</summary>
+    public const float MinFontSize = 26;
 
     public bool Wraps { get; set => Change(ref field, value); }
 

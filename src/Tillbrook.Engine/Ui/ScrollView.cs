@@ -42,13 +42,6 @@ public sealed class ScrollView(Widget content) : Component, IDraggable
         set => (Offset, _velocity) = ((1 - value) * Range, 0);
     }
 
-    /// <summary>Scrolls just far enough to show the whole of something in the content.</summary>
-    public void Reveal(Widget item)
-    {
-        float top = content.FromScreen(item.ScreenRect.Min).Y;
-        Offset = MathF.Min(top, MathF.Max(Offset, top + item.Size.Y - Widget.Size.Y));
-    }
-
     public void OnDrag(Vector2 movement)
     {
         float distance = -movement.Y / App.Current.Screen.Scale;
