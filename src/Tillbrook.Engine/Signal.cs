@@ -14,6 +14,8 @@ public sealed class Signal : ISignal
 {
     private Action? _listeners;
 
+    public bool HasListeners => _listeners != null;
+
     public void Add(Action listener) => _listeners += listener;
 
     public void Remove(Action listener) => _listeners -= listener;
