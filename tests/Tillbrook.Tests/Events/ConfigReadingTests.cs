@@ -61,6 +61,25 @@ public sealed class ConfigReadingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("2027-03-28 01:30:00", "2027-03-28 00:30:00")]
+    [InlineData("2027-03-28 02:30:00", "2027-03-28 01:30:00")]
+    [InlineData("2027-03-28 03:30:00", "2027-03-28 01:30:00")]
+    public void A_local_time_that_the_clocks_skip_in_spring_still_reads(string local, string utc)
+    {
+        var spring = TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday);
+        var autumn = TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday);
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1), spring, autumn);
+        _game.Time.Zone = TimeZoneInfo.CreateCustomTimeZone("Plus1", TimeSpan.FromHours(1), "Plus1", "Plus1", "Plus1 summer", [rule]);
+        var entry = new ScheduledEvent { StartDateTimeLocal = local, EndDateTimeLocal = "2027-04-01 00:00:00" };
+
+        entry.ConvertToUtc();
+
+        Assert.Equal(utc, entry.StartDateUtc.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(DateTimeKind.Utc, entry.StartDateUtc.Kind);
+    }
+
+    [Theory]
     [InlineData("\"Stand\"", EventMode.Stand)]
     [InlineData("2", EventMode.Stand)]
     [InlineData("\"2\"", EventMode.Stand)]

@@ -1,13 +1,17 @@
+using Newtonsoft.Json.Linq;
 using Tillbrook.Content.World.Maps;
 using Tillbrook.Desktop.Services;
 using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Economy;
+using Tillbrook.Game.Events;
+using Tillbrook.Game.Events.Configuration;
+using Tillbrook.Game.Events.Stand;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Dishes;
 using Tillbrook.Game.Progression.Investor;
-using Tillbrook.Game.Progression.Visitors;
 using Tillbrook.Game.Progression.PiggyBank;
 using Tillbrook.Game.Progression.Upgrades;
+using Tillbrook.Game.Progression.Visitors;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Screens.Shop;
 using Tillbrook.Game.Screens.Tutorials;
@@ -20,6 +24,7 @@ using Tillbrook.Game.World.Fields.Panels;
 using Tillbrook.Game.World.Maps;
 using Tillbrook.Game.World.Renovation;
 using Tillbrook.Game.World.Tips;
+using Tillbrook.Tests.Events;
 using Tillbrook.Tools.Playing;
 
 namespace Tillbrook.Tests.Services;
@@ -165,6 +170,25 @@ public class AnalyticsCatalogueTests
             Report("currency_earned", "CurrencyName=Gems", "Count=1", "Source=OfflineGems", "Balance=2", "MapNumber=4")),
         new Scene("returning_player", Saves.OnMap(3).WithoutKey(CheckUserSaveProblems._saveIfProblem_2_7_5_fixed), Wait,
             Report("fix_problems_2_7_5", "MapID=3", "CityID=1")),
+        // Orbs from a tier buy the whole market, which then runs out of time.
+        new Scene("market", Saves.Maxed(2).WithField(EItemType.Tomato, lvl: 9).WithGold(Fortune).WithGems(0), PlayMarket,
+            Report("market_event_started", SecondMap),
+            Report("orbs_get", SecondMap),
+            Report("any_market_item_purchased", SecondMap),
+            Report("market_item_purchased", [.. SecondMap, "ItemID=101"]),
+            Report("market_item_purchased", [.. SecondMap, "ItemID=102"]),
+            Report("market_item_purchased", [.. SecondMap, "ItemID=103"]),
+            Report("market_item_purchased", [.. SecondMap, "ItemID=104"]),
+            Report("currency_earned", "CurrencyName=Gems", "Count=25", "Source=MerchantEvent", "Balance=*", "MapNumber=1"),
+            Report("all_market_items_purchased", SecondMap),
+            Report("market_event_finished", SecondMap)) { Options = Online.WithEvents(orbs: 78) },
+        // One challenge to serve a customer: served, claimed, and the event runs out.
+        new Scene("challenge", Saves.OnMap(2).WithGems(0), PlayChallenge,
+            Report("challenge_event_started", SecondMap),
+            Report("challenge_task_completed", [.. SecondMap, $"ItemID={ChallengeDocuments.Id(Challenge, ChallengeType.ServeCustomers)}"]),
+            Report("currency_earned", "CurrencyName=Gems", "Count=1", "Source=ChallengeEvent", "Balance=1", "MapNumber=1"),
+            Report("all_challenge_tasks_completed", SecondMap),
+            Report("challenge_event_finished", SecondMap)) { Options = WithChallenge(Online) },
         new Scene("next_day", Saves.OnMap(2).WithKey(SegmentationTracker.PP_PROGRESS_DAY_SAVE, DayBefore), Wait,
             Report("tires_completed_yesterday", "Count=3", "Date=27.2.2027")),
     }.ToDictionary(scene => scene.Name);
@@ -290,6 +314,56 @@ public class AnalyticsCatalogueTests
             game.TapChest();
         game.TapChest();
     }
+
+    private const int Challenge = 7;
+
+    private static void PlayMarket(TestGame game)
+    {
+        game.MarketEntry();
+        var field = game.OpenField(GameStorage.user.Fields.FindIndex(field => field.lvl == 9));
+        game.Tap(field.Panel.UpgradeButton);
+        game.RunUntil(() => EventSteps.Orbs.Amount == 79, within: 2);
+        game.Tap(field.CloseButton);
+        var popup = game.OpenMarket();
+        while (popup.Rows().Count > 0)
+        {
+            game.Tap(popup.Rows()[0].Button);
+            game.Step();
+        }
+
+        game.Tap(popup.ExitButtons[0]);
+        game.RunUntil(() => !game.Shows<StandPopup>(), within: 1);
+        game.PauseFor(TimeSpan.FromHours(13));
+        game.RunUntil(() => SceneContext.I is { IsMerchantActive: false }, within: 5);
+    }
+
+    private static void PlayChallenge(TestGame game)
+    {
+        var popup = game.OpenChallenges();
+        var row = popup.Presenter!.Rows.Single();
+        game.RunUntil(() => row.Model.IsReady(), within: 120);
+        game.Tap(row.View.ClaimButton);
+        game.Step();
+        game.CloseChallenges(popup);
+        game.RunUntil(() => game.Sent("challenge_event_finished").Count > 0, within: TimeSpan.FromMinutes(12).TotalSeconds);
+    }
+
+    /// <summary>A challenge event of one challenge, a customer to serve, that ends ten minutes in.</summary>
+    private static TestOptions WithChallenge(TestOptions options) => options with
+    {
+        FrameSeconds = 0.25,
+        Settings = settings => options.Settings(settings) with { IsDeviceReachable = true },
+        PrepareFolder = folder =>
+        {
+            var start = new TestOptions().Start;
+            var document = ChallengeDocuments.Week(
+                start.AddDays(-1), _ => 1, (Challenge, start.AddMinutes(10)), (Challenge + 1, start.AddDays(7)));
+            foreach (var config in document["ChallengeEventConfigs"]!)
+                config["Challenges"] = new JArray(ChallengeDocuments.Id((int)config["Id"]!, ChallengeType.ServeCustomers));
+            Directory.CreateDirectory(Path.Combine(folder, LocalConfigSaver.CONFIG_FOLDER));
+            File.WriteAllText(Path.Combine(folder, LocalConfigSaver.CONFIG_FOLDER, LocalConfigSaver.CONFIG_FILE), document.ToString());
+        },
+    };
 
     private sealed record Expected(string Name, string[] Parameters, Func<AnalyticsFolder, AnalyticsFile>? File = null);
 

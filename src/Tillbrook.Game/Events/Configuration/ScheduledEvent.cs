@@ -49,7 +49,11 @@ public sealed class ScheduledEvent
             return null;
         }
 
-        var utc = TimeZoneInfo.ConvertTimeToUtc(local, Time.Zone);
+        // A wall-clock time that the zone skips when its clocks go forward is read with the zone's standard offset.
+        var zone = Time.Zone;
+        var utc = zone.IsInvalidTime(local)
+            ? DateTime.SpecifyKind(local - zone.BaseUtcOffset, DateTimeKind.Utc)
+            : TimeZoneInfo.ConvertTimeToUtc(local, zone);
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"Converted {end} UTC: {utc:u}"));
         return utc;
     }
