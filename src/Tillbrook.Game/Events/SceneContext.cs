@@ -12,6 +12,11 @@ public sealed class SceneContext(SystemsInstaller systemsInstaller, UIInstaller 
 
     public UIInstaller UIInstaller => uiInstaller;
 
+    /// <summary>Made when the scene wakes, for a developer's console; the game itself never calls it.</summary>
+    public MyDebugger? Debugger { get; private set; }
+
+    protected override void Awake() => Debugger = new MyDebugger();
+
     public void Initialize()
     {
         systemsInstaller.Initialize();
