@@ -82,7 +82,7 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal(new Vector2(2, 5), EconomyController.InviteHelperData(4).MinMaxRarity);
         Assert.Equal(default, EconomyController.InviteHelperData(5));
         Assert.Equal(2, _game.Log.Count("Failed to parse RangeRarity: "));
-        Assert.Equal([1, 2, 3, 1, 3, 1], new[] { 1, 2, 3, 4, 99, 5000 }.Select(EconomyController.GetLoopCityN));
+        Assert.Equal([1, 2, 3, 3, 3, 1], new[] { 1, 2, 3, 4, 99, 5000 }.Select(EconomyController.GetLoopCityN));
         Assert.Equal([1, 2, 3, 4], EconomyController.PercentItemStagesData.Select(stage => stage.DefaultItemsArray.Length));
         Assert.True(EconomyController.PiggyBankConfig(1)!.ExpiredDurationTimeSpan > TimeSpan.Zero);
         Assert.Equal((EItemType.None, EItemType.Cabbage), (EconomyController.GetTypeByItem(""), EconomyController.GetTypeByItem("Kiwi")));

@@ -76,8 +76,8 @@ public class RenovationTests
     public void The_last_map_of_a_state_is_left_by_plane(int state)
     {
         int mapId = MapsBefore(state + 1);
-        int arrival = Math.Min((state + 1) % Enum.GetValues<ELocState>().Length, Atlas.Plans.Count - 1);
         using var game = TestGame.Start(Saves.Maxed(mapId).WithGold(Fortune));
+        int arrival = Math.Min(EconomyController.GetLoopCityN(state + 2), Atlas.Plans.Count) - 1;
 
         game.Renovate();
 

@@ -13,6 +13,13 @@ internal sealed class ConfigTables(Balance balance)
 
     private int Cities => balance.Rules.Number("cities");
 
+    /// <summary>The states in their order, then the ones that the endless cities replay in turn.</summary>
+    private int StateOfCity(int city)
+    {
+        var replayed = balance.Rules.Choices<ELocState>("replayed-states");
+        return city < States ? city : (int)replayed[(city - States) % replayed.Length];
+    }
+
     public string Dishes() => JsonLines.Array(Enum.GetValues<EItemType>().Where(product => product != EItemType.None).Select(
         product => new SelectDishesEconomyData { ItemID = product.ToString(), Percent = balance.Rules.Number("popular-dish-percent") }));
 
@@ -55,7 +62,7 @@ internal sealed class ConfigTables(Balance balance)
                 NewLocationCost = map.Renovation,
                 MaxLvl = map.Plan.Top,
             })],
-            LoopMaps = [.. Enumerable.Range(0, Cities).Select(city => new LoopMapData { CityID = city + 1, CityN = city % States + 1 })],
+            LoopMaps = [.. Enumerable.Range(0, Cities).Select(city => new LoopMapData { CityID = city + 1, CityN = StateOfCity(city) + 1 })],
             Upgrades = [new() { UnlockAdUpgrade = offer.Number("after-percent"), CostRubie = offer.Number("gems") }],
             PiggyBank = [.. balance.All("piggy").Select(PiggyBank)],
             DiferentValues =
