@@ -13,7 +13,7 @@ public static class ClothesTutorials
     private static ClosetController Closet => ClosetController.Instance;
 
     public static ChestsTutorialManager Chest(Scene scene) => Build(scene, "Chest tutorial", parts => new ChestsTutorialManager(parts),
-        TutorialLook.Step("tutor_chest_button", () => ChestsController.Instance.Button.OpenButton, new TutorialWait(() => Chests.IsShown)),
+        TutorialLook.Step("tutor_chest_button", () => ChestsController.Instance.Button.OpenButton, new TutorialWait(() => Chests.IsShown || ChestsTutorialManager.IsGiftOpened)),
         TutorialLook.Step("tutor_chest_open", () => Chests.OpenButton is { Interactable: true, Node.ActiveInHierarchy: true } open ? open : Chests.CloseButton,
             new TutorialWait(() => !Chests.IsShown)));
 
@@ -27,10 +27,10 @@ public static class ClothesTutorials
 
     public static ClothUpgradeTutorialManager ClothUpgrade(Scene scene) => Build(scene, "Cloth upgrade tutorial", parts => new ClothUpgradeTutorialManager(parts),
         TutorialLook.Step("tutor_upgrade_wardrobe", () => BottomPanel.Instance.ClosetButton,
-            new TutorialWait(() => Closet.Closet.IsOpened || Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown)),
+            new TutorialWait(() => Closet.Closet.IsOpened || Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown || IsHatUpgraded)),
         TutorialLook.Step("tutor_upgrade_hat", () => Closet.Closet.WornTile(ECloth.Hats)?.Button,
-            new TutorialWait(() => Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown)),
-        TutorialLook.Step("tutor_upgrade_open", () => Closet.WearModal.UpgradeButton, new TutorialWait(() => Closet.UpgradeModal.IsShown)),
+            new TutorialWait(() => Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown || IsHatUpgraded)),
+        TutorialLook.Step("tutor_upgrade_open", () => Closet.WearModal.UpgradeButton, new TutorialWait(() => Closet.UpgradeModal.IsShown || IsHatUpgraded)),
         TutorialLook.Step("tutor_upgrade_pick", () => Closet.UpgradeModal.Tiles.FirstOrDefault()?.Button,
             new TutorialWait(() => Closet.UpgradeModal.Tiles.Any(tile => tile.Selected) || IsHatUpgraded)),
         TutorialLook.Step("tutor_upgrade_go", () => Closet.UpgradeModal.UpgradeButton, new TutorialWait(() => IsHatUpgraded)),

@@ -20,10 +20,13 @@ public sealed class ClosetTutorialManager(BaseTutorialManager.Parts parts) : Bas
     protected override string DoneKey => PP_KEY;
     protected override string AnalyticsName => "closet_tutor";
 
+    /// <summary>Written with the profile that holds the cowboy hat the tutorial brought.</summary>
+    public const string GIFT_KEY = "Closet_tutor_gift";
+
     protected override void BeforeStart()
     {
         if (!GameStorage.user.Clothes.Exists(cloth => cloth.Hash == ClosetController.HASH_COWBOY_HAT)
             && ClothDataController.ClothDatas.FirstOrDefault(cloth => cloth.Hash == ClosetController.HASH_COWBOY_HAT) is { } hat)
-            ClosetController.Grant(hat.Hash, hat.TypeCloth, hat.Rarity, "closet_tutor");
+            GiveOnce(GIFT_KEY, () => ClosetController.Grant(hat.Hash, hat.TypeCloth, hat.Rarity, "closet_tutor"));
     }
 }
