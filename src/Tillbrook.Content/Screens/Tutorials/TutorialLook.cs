@@ -17,8 +17,10 @@ public static class TutorialLook
     /// <summary>A waiting step's sentence stands this far above the bottom, clear of the road, the shop and the fields.</summary>
     private const float WaitingBottom = 320;
 
-    /// <summary>A target lower than this share of the screen is pointed at from above.</summary>
-    private const float HandAboveFrom = 0.62f;
+    /// <summary>A sentence keeps this far off the top and bottom, clear of the gold and the buttons there.</summary>
+    private const float ScreenEdge = 160;
+
+    private const float BubbleSideMargin = 20;
 
     private static readonly Color Dim = Color.Hex(0x1E1430).WithAlpha(0.55f);
 
@@ -41,13 +43,13 @@ public static class TutorialLook
         var bubble = Kit.Card(Kit.Column(Kit.Paragraph(textKey, TextSize.Large).Wide(BubbleWidth - 80)), Palette.Cream)
             .Wide(BubbleWidth).At(Anchor.TopLeft);
         var step = new Widget(textKey).Filling().With(dims).With(hand, bubble);
-        step.Add(new TutorialPointer(target, area => Place(step, dims, hand, bubble, area, isBelow)));
+        step.Add(new TutorialPointer(target, (area, rows) => Place(step, dims, hand, bubble, area, rows, isBelow)));
         foreach (var component in behaviour)
             step.Add(component);
         return step;
     }
 
-    private static void Place(Widget step, Widget[] dims, Widget hand, Widget bubble, Rect? area, bool isBelow)
+    private static void Place(Widget step, Widget[] dims, Widget hand, Widget bubble, Rect? area, IReadOnlyList<Rect> rows, bool isBelow)
     {
         var size = step.Size;
         foreach (var dim in dims)
@@ -68,15 +70,46 @@ public static class TutorialLook
         Put(dims[3], new Vector2(max.X, min.Y), new Vector2(MathF.Max(0, size.X - max.X), max.Y - min.Y));
 
         float middleX = (min.X + max.X) / 2;
-        bool isLow = (min.Y + max.Y) / 2 > size.Y * HandAboveFrom;
-        hand.LocalRotation = Maths.Euler(0, 0, isLow ? 180 : 0);
+        float bubbleX = Math.Clamp(middleX - BubbleWidth / 2, BubbleSideMargin, size.X - BubbleWidth - BubbleSideMargin);
+        var (bubbleY, isHandAbove) = isBelow ? (below.Y, (min.Y + max.Y) / 2 > below.Y) : SpotFor(step, bubble.Size.Y, bubbleX, min, max, rows);
+        hand.LocalRotation = Maths.Euler(0, 0, isHandAbove ? 180 : 0);
         // The hand turns about its middle; its fingertip is a sixth of its width off the middle, at the top.
-        Put(hand, new Vector2(middleX + (isLow ? -HandSide : HandSide) / 6, isLow ? min.Y - HandSide / 2 : max.Y + HandSide / 2), null);
-
-        float bubbleX = Math.Clamp(middleX - BubbleWidth / 2, 20, size.X - BubbleWidth - 20);
-        float bubbleY = isLow ? min.Y - HandSide - BubbleGap - bubble.Size.Y : max.Y + HandSide + BubbleGap;
-        Put(bubble, isBelow ? below : new Vector2(bubbleX, Math.Clamp(bubbleY, 160, size.Y - bubble.Size.Y - 160)), null);
+        Put(hand, new Vector2(middleX + (isHandAbove ? -HandSide : HandSide) / 6, isHandAbove ? min.Y - HandSide / 2 : max.Y + HandSide / 2), null);
+        Put(bubble, isBelow ? below : new Vector2(bubbleX, bubbleY), null);
     }
+
+    /// <summary>
+    /// Where the sentence goes, with the hand between it and the target: just below or above them, or else past the
+    /// rows of the list the target stands in, so that it covers neither the target, nor its row, nor any other row.
+    /// Where nothing is clear it keeps at least off the target's own row, on the side with the more room.
+    /// </summary>
+    private static (float Y, bool IsAbove) SpotFor(Widget step, float height, float x, Vector2 min, Vector2 max, IReadOnlyList<Rect> screenRows)
+    {
+        var size = step.Size;
+        var rows = screenRows.Select(row => new Rect(step.FromScreen(row.Min), step.FromScreen(row.Max) - step.FromScreen(row.Min))).ToList();
+        var target = Rect.Between(min, max);
+        var own = rows.Where(row => row.Overlaps(target)).Aggregate(target, Union);
+        float nearBelow = MathF.Max(max.Y + HandSide, own.Max.Y) + BubbleGap;
+        float nearAbove = MathF.Min(min.Y - HandSide, own.Y) - BubbleGap - height;
+        float pastBelow = rows.Aggregate(nearBelow, (y, row) => MathF.Max(y, row.Max.Y + BubbleGap));
+        float pastAbove = rows.Aggregate(nearAbove, (y, row) => MathF.Min(y, row.Y - BubbleGap - height));
+        (float Y, bool IsAbove)[] spots = [(nearBelow, false), (nearAbove, true), (pastBelow, false), (pastAbove, true)];
+
+        bool Fits(float y) => y >= ScreenEdge && y + height <= size.Y - ScreenEdge;
+        bool IsClear(float y) => !rows.Append(target).Any(Rect.Between(new Vector2(x, y), new Vector2(x + BubbleWidth, y + height)).Overlaps);
+
+        foreach (var spot in spots)
+        {
+            if (Fits(spot.Y) && IsClear(spot.Y))
+                return spot;
+        }
+
+        bool isAbove = min.Y > size.Y - max.Y;
+        float y = isAbove ? nearAbove : nearBelow;
+        return (Math.Clamp(y, ScreenEdge, size.Y - height - ScreenEdge), isAbove);
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static void Put(Widget widget, Vector2 at, Vector2? size)
     {
