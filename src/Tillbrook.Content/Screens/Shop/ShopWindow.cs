@@ -13,7 +13,7 @@ public static class ShopWindow
     private const float GemCardHeight = 390;
     private const float GemsCardHeight = 390;
     private const float ChestCardWidth = 419;
-    private const float ChestCardHeight = 400;
+    private const float ChestCardHeight = 440;
 
     public static void AddTo(Scene scene, MainScreenColumns columns)
     {
