@@ -43,13 +43,14 @@ public static class TutorialLook
         var bubble = Kit.Card(Kit.Column(Kit.Paragraph(textKey, TextSize.Large).Wide(BubbleWidth - 80)), Palette.Cream)
             .Wide(BubbleWidth).At(Anchor.TopLeft);
         var step = new Widget(textKey).Filling().With(dims).With(hand, bubble);
-        step.Add(new TutorialPointer(target, (area, rows) => Place(step, dims, hand, bubble, area, rows, isBelow)));
+        var rowsBuffer = new List<Rect>();
+        step.Add(new TutorialPointer(target, (area, rows) => Place(step, dims, hand, bubble, area, rows, rowsBuffer, isBelow)));
         foreach (var component in behaviour)
             step.Add(component);
         return step;
     }
 
-    private static void Place(Widget step, Widget[] dims, Widget hand, Widget bubble, Rect? area, IReadOnlyList<Rect> rows, bool isBelow)
+    private static void Place(Widget step, Widget[] dims, Widget hand, Widget bubble, Rect? area, IReadOnlyList<Rect> rows, List<Rect> rowsBuffer, bool isBelow)
     {
         var size = step.Size;
         foreach (var dim in dims)
@@ -71,7 +72,7 @@ public static class TutorialLook
 
         float middleX = (min.X + max.X) / 2;
         float bubbleX = Math.Clamp(middleX - BubbleWidth / 2, BubbleSideMargin, size.X - BubbleWidth - BubbleSideMargin);
-        var (bubbleY, isHandAbove) = isBelow ? (below.Y, (min.Y + max.Y) / 2 > below.Y) : SpotFor(step, bubble.Size.Y, bubbleX, min, max, rows);
+        var (bubbleY, isHandAbove) = isBelow ? (below.Y, (min.Y + max.Y) / 2 > below.Y) : SpotFor(step, bubble.Size.Y, bubbleX, min, max, rows, rowsBuffer);
         hand.LocalRotation = Maths.Euler(0, 0, isHandAbove ? 180 : 0);
         // The hand turns about its middle; its fingertip is a sixth of its width off the middle, at the top.
         Put(hand, new Vector2(middleX + (isHandAbove ? -HandSide : HandSide) / 6, isHandAbove ? min.Y - HandSide / 2 : max.Y + HandSide / 2), null);
@@ -83,30 +84,54 @@ public static class TutorialLook
     /// rows of the list the target stands in, so that it covers neither the target, nor its row, nor any other row.
     /// Where nothing is clear it keeps at least off the target's own row, on the side with the more room.
     /// </summary>
-    private static (float Y, bool IsAbove) SpotFor(Widget step, float height, float x, Vector2 min, Vector2 max, IReadOnlyList<Rect> screenRows)
+    /// <param name="rows">Filled with the rows in the step's units; kept by the step, so that following makes no garbage.</param>
+    private static (float Y, bool IsAbove) SpotFor(Widget step, float height, float x, Vector2 min, Vector2 max, IReadOnlyList<Rect> screenRows, List<Rect> rows)
     {
-        var size = step.Size;
-        var rows = screenRows.Select(row => new Rect(step.FromScreen(row.Min), step.FromScreen(row.Max) - step.FromScreen(row.Min))).ToList();
         var target = Rect.Between(min, max);
-        var own = rows.Where(row => row.Overlaps(target)).Aggregate(target, Union);
-        float nearBelow = MathF.Max(max.Y + HandSide, own.Max.Y) + BubbleGap;
-        float nearAbove = MathF.Min(min.Y - HandSide, own.Y) - BubbleGap - height;
-        float pastBelow = rows.Aggregate(nearBelow, (y, row) => MathF.Max(y, row.Max.Y + BubbleGap));
-        float pastAbove = rows.Aggregate(nearAbove, (y, row) => MathF.Min(y, row.Y - BubbleGap - height));
-        (float Y, bool IsAbove)[] spots = [(nearBelow, false), (nearAbove, true), (pastBelow, false), (pastAbove, true)];
-
-        bool Fits(float y) => y >= ScreenEdge && y + height <= size.Y - ScreenEdge;
-        bool IsClear(float y) => !rows.Append(target).Any(Rect.Between(new Vector2(x, y), new Vector2(x + BubbleWidth, y + height)).Overlaps);
-
-        foreach (var spot in spots)
+        var (own, top, bottom) = (target, min.Y, max.Y);
+        rows.Clear();
+        foreach (var screenRow in screenRows)
         {
-            if (Fits(spot.Y) && IsClear(spot.Y))
-                return spot;
+            var row = Rect.Between(step.FromScreen(screenRow.Min), step.FromScreen(screenRow.Max));
+            rows.Add(row);
+            if (row.Overlaps(target))
+                own = Union(own, row);
+            (top, bottom) = (MathF.Min(top, row.Y), MathF.Max(bottom, row.Max.Y));
         }
 
-        bool isAbove = min.Y > size.Y - max.Y;
-        float y = isAbove ? nearAbove : nearBelow;
-        return (Math.Clamp(y, ScreenEdge, size.Y - height - ScreenEdge), isAbove);
+        float lowest = step.Size.Y - height - ScreenEdge;
+        float nearBelow = MathF.Max(max.Y + HandSide, own.Max.Y) + BubbleGap;
+        float nearAbove = MathF.Min(min.Y - HandSide, own.Y) - BubbleGap - height;
+        float pastBelow = MathF.Max(nearBelow, bottom + BubbleGap);
+        float pastAbove = MathF.Min(nearAbove, top - BubbleGap - height);
+        if (IsFree(nearBelow))
+            return (nearBelow, false);
+        if (IsFree(nearAbove))
+            return (nearAbove, true);
+        if (IsFree(pastBelow))
+            return (pastBelow, false);
+        if (IsFree(pastAbove))
+            return (pastAbove, true);
+
+        bool isAbove = min.Y > step.Size.Y - max.Y;
+        return (Math.Clamp(isAbove ? nearAbove : nearBelow, ScreenEdge, MathF.Max(ScreenEdge, lowest)), isAbove);
+
+        bool IsFree(float y)
+        {
+            if (y < ScreenEdge || y > lowest)
+                return false;
+
+            var bubble = new Rect(x, y, BubbleWidth, height);
+            if (bubble.Overlaps(target))
+                return false;
+            foreach (var row in rows)
+            {
+                if (bubble.Overlaps(row))
+                    return false;
+            }
+
+            return true;
+        }
     }
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
