@@ -18,10 +18,10 @@ public static class ClothesTutorials
             new TutorialWait(() => !Chests.IsShown)));
 
     public static ClosetTutorialManager Wardrobe(Scene scene) => Build(scene, "Wardrobe tutorial", parts => new ClosetTutorialManager(parts),
-        TutorialLook.Step("tutor_wardrobe_button", () => BottomPanel.Instance.ClosetButton, new TutorialWait(() => Closet.Closet.IsOpened)),
-        TutorialLook.Step("tutor_wardrobe_hat", HatTile, new TutorialWait(() => ClosetTutorialManager.IsHatShown || ClosetTutorialManager.IsHatWorn)),
+        TutorialLook.Step("tutor_wardrobe_button", () => BottomPanel.Instance.ClosetButton, new TutorialWait(() => Closet.Closet.IsOpened || IsHatGone)),
+        TutorialLook.Step("tutor_wardrobe_hat", HatTile, new TutorialWait(() => ClosetTutorialManager.IsHatShown || ClosetTutorialManager.IsHatWorn || IsHatGone)),
         TutorialLook.Step("tutor_wardrobe_wear", () => ClosetTutorialManager.IsHatShown ? Closet.WearModal.WearButton : Closet.WearModal.IsShown ? Closet.WearModal.CloseButton : HatTile(),
-            new TutorialWait(() => ClosetTutorialManager.IsHatWorn)),
+            new TutorialWait(() => ClosetTutorialManager.IsHatWorn || IsHatGone)),
         TutorialLook.Step("tutor_wardrobe_close", () => Closet.WearModal.IsShown ? Closet.WearModal.CloseButton : Closet.Closet.CloseButton,
             new TutorialWait(() => !Closet.Closet.IsOpened)));
 
@@ -37,6 +37,8 @@ public static class ClothesTutorials
         TutorialLook.Closing("tutor_upgrade_close", () => new BaseModal[] { Closet.UpgradeModal, Closet.WearModal, Closet.Closet }
                 .FirstOrDefault(window => window.IsShown)?.CloseButton,
             new TutorialWait(() => !Closet.Closet.IsOpened && !Closet.WearModal.IsShown && !Closet.UpgradeModal.IsShown)));
+
+    private static bool IsHatGone => ClosetTutorialManager.IsGiftGone;
 
     private static bool IsHatUpgraded => TutorialsController.Instance.ClothUpgradeTutorial?.HasUpgraded == true;
 

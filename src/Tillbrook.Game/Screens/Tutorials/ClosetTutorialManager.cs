@@ -16,6 +16,9 @@ public sealed class ClosetTutorialManager(BaseTutorialManager.Parts parts) : Bas
     /// <summary>The wear window is open on the cowboy hat.</summary>
     public static bool IsHatShown => ClosetController.Instance is { WearModal.IsShown: true, WearRow.Hash: ClosetController.HASH_COWBOY_HAT };
 
+    /// <summary>The hat the tutorial brought is gone, forged into something else: it is not brought again, and the lesson is over.</summary>
+    public static bool IsGiftGone => IsGiven(GIFT_KEY) && !GameStorage.user.Clothes.Exists(cloth => cloth.Hash == ClosetController.HASH_COWBOY_HAT);
+
     protected override string StepKey => CLOSET_TUTOR_STEP;
     protected override string DoneKey => PP_KEY;
     protected override string AnalyticsName => "closet_tutor";

@@ -159,6 +159,26 @@ public class ClothesTutorialsTests
         Assert.Equal(BaseTutorialManager.DONE, Preferences.Store.GetString(doneKey));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_wardrobe_brings_the_cowboy_hat_to_a_player_without_one_only_once(bool wasBrought)
+    {
+        var save = Saves.ArrivedAt(3).InTutorials()
+            .WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+            .WithKey(ChestsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+            .WithKey(TutorialsController.CLOTH_TUTOR_START, 1)
+            .With(user => user.Clothes.RemoveAll(cloth => cloth.Hash == ClosetController.HASH_COWBOY_HAT));
+        using var game = TestGame.Start(wasBrought ? save.WithKey(ClosetTutorialManager.GIFT_KEY, 1) : save);
+        game.Run(2);
+
+        Assert.Equal(wasBrought ? 0 : 1, GameStorage.user.Clothes.Count(cloth => cloth.Hash == ClosetController.HASH_COWBOY_HAT));
+        if (wasBrought)
+            Assert.True(IsWardrobeTaught);
+        else
+            PlaysOnUntil(game, () => IsWardrobeTaught);
+    }
+
     /// <summary>A new robot plays the launched game on until the tutorial is taught, and says where it got stuck if not.</summary>
     private static void PlaysOnUntil(TestGame game, Func<bool> isTaught)
     {
