@@ -58,10 +58,13 @@ public sealed class UserData
 
     public IEnumerable<UpgradeData> UpgradesOf(EUpgradeType type) => Upgrades.Where(upgrade => upgrade.Type == type);
 
+    /// <summary>The experience a cloth comes with; only an upgrade adds to it.</summary>
+    public const int NEW_CLOTH_XP = 1;
+
     public ClothData NewCloth(string clothHash, ECloth clothType)
     {
         int id = Clothes.Count == 0 ? 0 : Clothes.Max(owned => owned.ID) + 1;
-        var cloth = new ClothData(id, clothHash, clothType, isEquiped: false, lvl: 1, xp: 1);
+        var cloth = new ClothData(id, clothHash, clothType, isEquiped: false, lvl: 1, xp: NEW_CLOTH_XP);
         Clothes.Add(cloth);
         return cloth;
     }

@@ -13,30 +13,32 @@ public static class ClothesTutorials
     private static ClosetController Closet => ClosetController.Instance;
 
     public static ChestsTutorialManager Chest(Scene scene) => Build(scene, "Chest tutorial", parts => new ChestsTutorialManager(parts),
-        TutorialLook.Step("tutor_chest_button", () => ChestsController.Instance.Button.OpenButton, new TutorialWait(() => Chests.IsShown)),
+        TutorialLook.Step("tutor_chest_button", () => ChestsController.Instance.Button.OpenButton, new TutorialWait(() => Chests.IsShown || ChestsTutorialManager.IsGiftOpened)),
         TutorialLook.Step("tutor_chest_open", () => Chests.OpenButton is { Interactable: true, Node.ActiveInHierarchy: true } open ? open : Chests.CloseButton,
             new TutorialWait(() => !Chests.IsShown)));
 
     public static ClosetTutorialManager Wardrobe(Scene scene) => Build(scene, "Wardrobe tutorial", parts => new ClosetTutorialManager(parts),
-        TutorialLook.Step("tutor_wardrobe_button", () => BottomPanel.Instance.ClosetButton, new TutorialWait(() => Closet.Closet.IsOpened)),
-        TutorialLook.Step("tutor_wardrobe_hat", HatTile, new TutorialWait(() => ClosetTutorialManager.IsHatShown || ClosetTutorialManager.IsHatWorn)),
+        TutorialLook.Step("tutor_wardrobe_button", () => BottomPanel.Instance.ClosetButton, new TutorialWait(() => Closet.Closet.IsOpened || IsHatGone)),
+        TutorialLook.Step("tutor_wardrobe_hat", HatTile, new TutorialWait(() => ClosetTutorialManager.IsHatShown || ClosetTutorialManager.IsHatWorn || IsHatGone)),
         TutorialLook.Step("tutor_wardrobe_wear", () => ClosetTutorialManager.IsHatShown ? Closet.WearModal.WearButton : Closet.WearModal.IsShown ? Closet.WearModal.CloseButton : HatTile(),
-            new TutorialWait(() => ClosetTutorialManager.IsHatWorn)),
+            new TutorialWait(() => ClosetTutorialManager.IsHatWorn || IsHatGone)),
         TutorialLook.Step("tutor_wardrobe_close", () => Closet.WearModal.IsShown ? Closet.WearModal.CloseButton : Closet.Closet.CloseButton,
             new TutorialWait(() => !Closet.Closet.IsOpened)));
 
     public static ClothUpgradeTutorialManager ClothUpgrade(Scene scene) => Build(scene, "Cloth upgrade tutorial", parts => new ClothUpgradeTutorialManager(parts),
         TutorialLook.Step("tutor_upgrade_wardrobe", () => BottomPanel.Instance.ClosetButton,
-            new TutorialWait(() => Closet.Closet.IsOpened || Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown)),
+            new TutorialWait(() => Closet.Closet.IsOpened || Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown || IsHatUpgraded)),
         TutorialLook.Step("tutor_upgrade_hat", () => Closet.Closet.WornTile(ECloth.Hats)?.Button,
-            new TutorialWait(() => Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown)),
-        TutorialLook.Step("tutor_upgrade_open", () => Closet.WearModal.UpgradeButton, new TutorialWait(() => Closet.UpgradeModal.IsShown)),
+            new TutorialWait(() => Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown || IsHatUpgraded)),
+        TutorialLook.Step("tutor_upgrade_open", () => Closet.WearModal.UpgradeButton, new TutorialWait(() => Closet.UpgradeModal.IsShown || IsHatUpgraded)),
         TutorialLook.Step("tutor_upgrade_pick", () => Closet.UpgradeModal.Tiles.FirstOrDefault()?.Button,
             new TutorialWait(() => Closet.UpgradeModal.Tiles.Any(tile => tile.Selected) || IsHatUpgraded)),
         TutorialLook.Step("tutor_upgrade_go", () => Closet.UpgradeModal.UpgradeButton, new TutorialWait(() => IsHatUpgraded)),
         TutorialLook.Closing("tutor_upgrade_close", () => new BaseModal[] { Closet.UpgradeModal, Closet.WearModal, Closet.Closet }
                 .FirstOrDefault(window => window.IsShown)?.CloseButton,
             new TutorialWait(() => !Closet.Closet.IsOpened && !Closet.WearModal.IsShown && !Closet.UpgradeModal.IsShown)));
+
+    private static bool IsHatGone => ClosetTutorialManager.IsGiftGone;
 
     private static bool IsHatUpgraded => TutorialsController.Instance.ClothUpgradeTutorial?.HasUpgraded == true;
 

@@ -12,7 +12,7 @@ namespace Tillbrook.Content.Screens.Tutorials;
 
 /// <summary>
 /// The first map, taught: the first order, the marker, buying, the crate, the first sale, a level, holding for levels,
-/// the free upgrade, the worker's box and the renovation.
+/// the free upgrade, hiring a worker and opening its box, and the renovation.
 /// </summary>
 public static class MainTutorial
 {
@@ -20,6 +20,11 @@ public static class MainTutorial
     private static bool HasField => User.Fields.Count > 0;
     private static FieldsController Fields => FieldsController.Instance;
     private static RenovateModal Renovation => RenovateController.Instance.Modal;
+    private static UpgradesModal Upgrades => UpgradesController.Instance.Modal;
+    private static UpgradesItem? HireRow => Upgrades.Rows.FirstOrDefault(row => row.Upgrade.Type == EUpgradeType.NewCashier);
+
+    /// <summary>The second worker waits in its box, or has been hired already.</summary>
+    private static bool IsWorkerComing => SellersController.Instance.Workers.Count > 1 || Roster<UnlockField>.All.Count > 0;
     private static MarkPurchaseItem? Marker => Fields.Markers.MinBy(marker => marker.Cost);
     private static GroundItemUI? FirstField => HasField ? Fields.FieldButtons.FirstOrDefault(button => button.Field == User.Fields[0]) : null;
 
@@ -40,10 +45,13 @@ public static class MainTutorial
             TutorialLook.Step("tutor_free_upgrade", () => UpgradesController.Instance.Modal.Rows is [var first, ..] ? first.BuyButton : null,
                 Watch(new() { IsWaitGetFreeUpgrade = true })),
         ]),
-        step(true, [TutorialLook.Step("tutor_worker_box", () => UpgradesController.Instance.Modal.IsShown
-                ? UpgradesController.Instance.Modal.CloseButton
-                : Roster<UnlockField>.All.FirstOrDefault(),
-            Watch(new() { CheckClickOnBoxSeller = true, AlreadyDone = () => SellersController.Instance.Workers.Count > 1 && Roster<UnlockField>.All.Count == 0 }))]),
+        step(true, [
+            TutorialLook.Step("tutor_hire", () => Upgrades.IsShown ? HireRow?.BuyButton ?? Upgrades.CloseButton : BottomPanel.Instance.UpgradeButton,
+                Watch(new()), new TutorialWait(() => IsWorkerComing)),
+            TutorialLook.Step("tutor_upgrades_close", () => Upgrades.CloseButton, Watch(new()), new TutorialWait(() => !Upgrades.IsShown)),
+            TutorialLook.Step("tutor_worker_box", () => Upgrades.IsShown ? Upgrades.CloseButton : Roster<UnlockField>.All.FirstOrDefault(),
+                Watch(new() { CheckClickOnBoxSeller = true, AlreadyDone = () => SellersController.Instance.Workers.Count > 1 && Roster<UnlockField>.All.Count == 0 })),
+        ]),
         step(true, [TutorialLook.Waiting("tutor_grow", Watch(new() { IsCheckGoToNextLocation = true }))]),
         step(true, [TutorialLook.Step("tutor_renovate", () => Renovation.IsShown ? Renovation.UpgradeButton : BottomPanel.Instance.RenovateButton,
             Watch(new() { CheckIfOpenedPanelRenovate = true }), new TutorialObject(() => BottomPanel.Instance.RenovateButton))]),

@@ -17,8 +17,10 @@ public static class TutorialLook
     /// <summary>A waiting step's sentence stands this far above the bottom, clear of the road, the shop and the fields.</summary>
     private const float WaitingBottom = 320;
 
-    /// <summary>A target lower than this share of the screen is pointed at from above.</summary>
-    private const float HandAboveFrom = 0.62f;
+    /// <summary>A sentence keeps this far off the top and bottom, clear of the gold and the buttons there.</summary>
+    private const float ScreenEdge = 160;
+
+    private const float BubbleSideMargin = 20;
 
     private static readonly Color Dim = Color.Hex(0x1E1430).WithAlpha(0.55f);
 
@@ -41,13 +43,14 @@ public static class TutorialLook
         var bubble = Kit.Card(Kit.Column(Kit.Paragraph(textKey, TextSize.Large).Wide(BubbleWidth - 80)), Palette.Cream)
             .Wide(BubbleWidth).At(Anchor.TopLeft);
         var step = new Widget(textKey).Filling().With(dims).With(hand, bubble);
-        step.Add(new TutorialPointer(target, area => Place(step, dims, hand, bubble, area, isBelow)));
+        var rowsBuffer = new List<Rect>();
+        step.Add(new TutorialPointer(target, (area, rows) => Place(step, dims, hand, bubble, area, rows, rowsBuffer, isBelow)));
         foreach (var component in behaviour)
             step.Add(component);
         return step;
     }
 
-    private static void Place(Widget step, Widget[] dims, Widget hand, Widget bubble, Rect? area, bool isBelow)
+    private static void Place(Widget step, Widget[] dims, Widget hand, Widget bubble, Rect? area, IReadOnlyList<Rect> rows, List<Rect> rowsBuffer, bool isBelow)
     {
         var size = step.Size;
         foreach (var dim in dims)
@@ -68,15 +71,70 @@ public static class TutorialLook
         Put(dims[3], new Vector2(max.X, min.Y), new Vector2(MathF.Max(0, size.X - max.X), max.Y - min.Y));
 
         float middleX = (min.X + max.X) / 2;
-        bool isLow = (min.Y + max.Y) / 2 > size.Y * HandAboveFrom;
-        hand.LocalRotation = Maths.Euler(0, 0, isLow ? 180 : 0);
+        float bubbleX = Math.Clamp(middleX - BubbleWidth / 2, BubbleSideMargin, size.X - BubbleWidth - BubbleSideMargin);
+        var (bubbleY, isHandAbove) = isBelow ? (below.Y, (min.Y + max.Y) / 2 > below.Y) : SpotFor(step, bubble.Size.Y, bubbleX, min, max, rows, rowsBuffer);
+        hand.LocalRotation = Maths.Euler(0, 0, isHandAbove ? 180 : 0);
         // The hand turns about its middle; its fingertip is a sixth of its width off the middle, at the top.
-        Put(hand, new Vector2(middleX + (isLow ? -HandSide : HandSide) / 6, isLow ? min.Y - HandSide / 2 : max.Y + HandSide / 2), null);
-
-        float bubbleX = Math.Clamp(middleX - BubbleWidth / 2, 20, size.X - BubbleWidth - 20);
-        float bubbleY = isLow ? min.Y - HandSide - BubbleGap - bubble.Size.Y : max.Y + HandSide + BubbleGap;
-        Put(bubble, isBelow ? below : new Vector2(bubbleX, Math.Clamp(bubbleY, 160, size.Y - bubble.Size.Y - 160)), null);
+        Put(hand, new Vector2(middleX + (isHandAbove ? -HandSide : HandSide) / 6, isHandAbove ? min.Y - HandSide / 2 : max.Y + HandSide / 2), null);
+        Put(bubble, isBelow ? below : new Vector2(bubbleX, bubbleY), null);
     }
+
+    /// <summary>
+    /// Where the sentence goes, with the hand between it and the target: just below or above them, or else past the
+    /// rows of the list the target stands in, so that it covers neither the target, nor its row, nor any other row.
+    /// Where nothing is clear it keeps at least off the target's own row, on the side with the more room.
+    /// </summary>
+    /// <param name="rows">Filled with the rows in the step's units; kept by the step, so that following makes no garbage.</param>
+    private static (float Y, bool IsAbove) SpotFor(Widget step, float height, float x, Vector2 min, Vector2 max, IReadOnlyList<Rect> screenRows, List<Rect> rows)
+    {
+        var target = Rect.Between(min, max);
+        var (own, top, bottom) = (target, min.Y, max.Y);
+        rows.Clear();
+        foreach (var screenRow in screenRows)
+        {
+            var row = Rect.Between(step.FromScreen(screenRow.Min), step.FromScreen(screenRow.Max));
+            rows.Add(row);
+            if (row.Overlaps(target))
+                own = Union(own, row);
+            (top, bottom) = (MathF.Min(top, row.Y), MathF.Max(bottom, row.Max.Y));
+        }
+
+        float lowest = step.Size.Y - height - ScreenEdge;
+        float nearBelow = MathF.Max(max.Y + HandSide, own.Max.Y) + BubbleGap;
+        float nearAbove = MathF.Min(min.Y - HandSide, own.Y) - BubbleGap - height;
+        float pastBelow = MathF.Max(nearBelow, bottom + BubbleGap);
+        float pastAbove = MathF.Min(nearAbove, top - BubbleGap - height);
+        if (IsFree(nearBelow))
+            return (nearBelow, false);
+        if (IsFree(nearAbove))
+            return (nearAbove, true);
+        if (IsFree(pastBelow))
+            return (pastBelow, false);
+        if (IsFree(pastAbove))
+            return (pastAbove, true);
+
+        bool isAbove = min.Y > step.Size.Y - max.Y;
+        return (Math.Clamp(isAbove ? nearAbove : nearBelow, ScreenEdge, MathF.Max(ScreenEdge, lowest)), isAbove);
+
+        bool IsFree(float y)
+        {
+            if (y < ScreenEdge || y > lowest)
+                return false;
+
+            var bubble = new Rect(x, y, BubbleWidth, height);
+            if (bubble.Overlaps(target))
+                return false;
+            foreach (var row in rows)
+            {
+                if (bubble.Overlaps(row))
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
+    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static void Put(Widget widget, Vector2 at, Vector2? size)
     {

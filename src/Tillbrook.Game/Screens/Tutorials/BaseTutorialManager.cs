@@ -121,6 +121,25 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
             tutorialObject.SetActive(false);
     }
 
+    /// <summary>
+    /// Brings what the tutorial needs, once in the player's life. The mark that it was given is written in the same
+    /// frame as the profile that holds it, so that a quit or a kill at any moment leaves both or neither; a step begun
+    /// again after the gift was used must find that out from the farm, and never asks for it a second time.
+    /// </summary>
+    protected void GiveOnce(string giftKey, Action give)
+    {
+        if (IsGiven(giftKey))
+            return;
+
+        give();
+        Preferences.Store.SetInt(giftKey, 1);
+        GameStorage.IsCanSave = true;
+        GameStorage.SaveUser();
+        ApplySaving();
+    }
+
+    protected static bool IsGiven(string giftKey) => Preferences.Store.HasKey(giftKey);
+
     /// <summary>A rule of the tutorial's own, beside its done key, that skips it.</summary>
     protected virtual bool IsSkipped() => false;
 

@@ -13,13 +13,22 @@ public sealed class ChestsTutorialManager(BaseTutorialManager.Parts parts) : Bas
     protected override string DoneKey => PP_KEY;
     protected override string AnalyticsName => "chest_tutor";
 
+    /// <summary>Written with the profile that holds the chest the tutorial brought.</summary>
+    public const string GIFT_KEY = "Chests_tutor_gift";
+
+    /// <summary>The chest the tutorial brought has been opened, and none is left: the lesson is over.</summary>
+    public static bool IsGiftOpened => IsGiven(GIFT_KEY) && GameStorage.user.Chests.Count == 0;
+
     protected override void BeforeStart()
     {
-        if (TutorialStep == 0 && GameStorage.user.Chests.Count == 0)
+        if (GameStorage.user.Chests.Count > 0)
+            return;
+
+        GiveOnce(GIFT_KEY, () =>
         {
             GameStorage.user.Chests.Add(ChestData.Of(EChest.Small));
             ChestsController.Instance.OnCheckNotOpenedChests.Raise();
-        }
+        });
     }
 
     protected override void OnComplete()

@@ -16,14 +16,20 @@ public sealed class ClosetTutorialManager(BaseTutorialManager.Parts parts) : Bas
     /// <summary>The wear window is open on the cowboy hat.</summary>
     public static bool IsHatShown => ClosetController.Instance is { WearModal.IsShown: true, WearRow.Hash: ClosetController.HASH_COWBOY_HAT };
 
+    /// <summary>The hat the tutorial brought is gone, forged into something else: it is not brought again, and the lesson is over.</summary>
+    public static bool IsGiftGone => IsGiven(GIFT_KEY) && !GameStorage.user.Clothes.Exists(cloth => cloth.Hash == ClosetController.HASH_COWBOY_HAT);
+
     protected override string StepKey => CLOSET_TUTOR_STEP;
     protected override string DoneKey => PP_KEY;
     protected override string AnalyticsName => "closet_tutor";
+
+    /// <summary>Written with the profile that holds the cowboy hat the tutorial brought.</summary>
+    public const string GIFT_KEY = "Closet_tutor_gift";
 
     protected override void BeforeStart()
     {
         if (!GameStorage.user.Clothes.Exists(cloth => cloth.Hash == ClosetController.HASH_COWBOY_HAT)
             && ClothDataController.ClothDatas.FirstOrDefault(cloth => cloth.Hash == ClosetController.HASH_COWBOY_HAT) is { } hat)
-            ClosetController.Grant(hat.Hash, hat.TypeCloth, hat.Rarity, "closet_tutor");
+            GiveOnce(GIFT_KEY, () => ClosetController.Grant(hat.Hash, hat.TypeCloth, hat.Rarity, "closet_tutor"));
     }
 }

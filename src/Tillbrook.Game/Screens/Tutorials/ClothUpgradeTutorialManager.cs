@@ -6,7 +6,7 @@ namespace Tillbrook.Game.Screens.Tutorials;
 
 /// <summary>
 /// Shows on the fifth map how a worn hat grows by salvaging another. It brings a spare hat when the player has only the
-/// one, and makes sure a hat is worn.
+/// one, and makes sure a hat is worn. A worn hat that has grown already, as after a restart, means the lesson is learned.
 /// </summary>
 public sealed class ClothUpgradeTutorialManager(BaseTutorialManager.Parts parts) : BaseTutorialManager(parts)
 {
@@ -16,10 +16,14 @@ public sealed class ClothUpgradeTutorialManager(BaseTutorialManager.Parts parts)
     /// <summary>The plainest hat, given to salvage.</summary>
     private const string SpareHat = "0x0001";
 
-    private bool _isStart;
+    /// <summary>Written with the profile that holds the spare hat the tutorial brought.</summary>
+    public const string GIFT_KEY = "Cloth_Upgrade_tutor_gift";
 
-    /// <summary>A cloth has been upgraded since the tutorial started in this run.</summary>
-    public bool HasUpgraded { get; private set; }
+    private bool _isStart;
+    private bool _hasUpgradedNow;
+
+    /// <summary>A cloth has been upgraded since the tutorial started, or the worn hat has grown before.</summary>
+    public bool HasUpgraded => _hasUpgradedNow || WornHat is { XP: > UserData.NEW_CLOTH_XP };
 
     public static ClothData? WornHat => GameStorage.user.Clothes.Find(cloth => cloth is { IsEquiped: true, ClothType: ECloth.Hats });
 
@@ -35,7 +39,7 @@ public sealed class ClothUpgradeTutorialManager(BaseTutorialManager.Parts parts)
     protected override void OnEnable()
     {
         base.OnEnable();
-        WhileEnabled(ClosetController.Instance.UpgradeModal.OnUpdateLists, _ => HasUpgraded = true);
+        WhileEnabled(ClosetController.Instance.UpgradeModal.OnUpdateLists, _ => _hasUpgradedNow = true);
     }
 
     protected override void BeforeStart()
@@ -44,9 +48,9 @@ public sealed class ClothUpgradeTutorialManager(BaseTutorialManager.Parts parts)
         var user = GameStorage.user;
         if (WornHat == null && user.Clothes.Find(cloth => cloth is { ClothType: ECloth.Hats, IsBlueprint: false }) is { } hat)
             hat.IsEquiped = true;
-        if (WornHat == null || user.Clothes.Exists(cloth => cloth is { ClothType: ECloth.Hats, IsBlueprint: false } && cloth != WornHat))
+        if (WornHat == null || HasUpgraded || user.Clothes.Exists(cloth => cloth is { ClothType: ECloth.Hats, IsBlueprint: false } && cloth != WornHat))
             return;
         if (ClothDataController.Definition(SpareHat) is { } spare)
-            ClosetController.Grant(spare.Hash, spare.TypeCloth, spare.Rarity, "cloth_upgrade_tutor");
+            GiveOnce(GIFT_KEY, () => ClosetController.Grant(spare.Hash, spare.TypeCloth, spare.Rarity, "cloth_upgrade_tutor"));
     }
 }

@@ -2,14 +2,17 @@ namespace Tillbrook.Game.Screens.Tutorials;
 
 /// <summary>
 /// Follows the real target of a step every frame, wherever the camera, a list or the window's size has put it, and
-/// hands its box on the screen to the look. A target that is hidden or gone gives no box, and the pointer waits.
+/// hands its box on the screen to the look, with the boxes of the rows of the list it stands in, so that the sentence
+/// can keep clear of them. A target that is hidden or gone gives no box, and the pointer waits.
 /// </summary>
 /// <param name="target">Asked every frame, since the target may be made only during the step. None for a step that only waits.</param>
 /// <param name="place">Puts the pointer and the hole in the dimming round the box, or hides them on null.</param>
-public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?> place) : Listed<TutorialPointer>
+public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IReadOnlyList<Rect>> place) : Listed<TutorialPointer>
 {
     /// <summary>The side of the box round a thing in the world, in pixels at the design size.</summary>
     private const float WorldTargetSide = 150;
+
+    private readonly List<Rect> _rows = [];
 
     /// <summary>The step waits for the farm and points at nothing.</summary>
     public bool IsWaiting => target == null;
@@ -23,13 +26,54 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?> plac
     /// <summary>The box on the screen of what the step points at.</summary>
     public Rect? Area => Aim is { } found ? AreaOf(found) : null;
 
+    /// <summary>
+    /// The boxes on the screen of the rows, or the tiles, that can be seen of the list the target stands in, its own
+    /// among them. Empty when the target stands in no list.
+    /// </summary>
+    public IReadOnlyList<Rect> Rows => _rows;
+
     protected override void OnEnable()
     {
         base.OnEnable();
-        place(Area);
+        Follow();
     }
 
-    protected override void LateUpdate() => place(Area);
+    protected override void LateUpdate() => Follow();
+
+    private void Follow()
+    {
+        var found = Aim;
+        var area = found is null ? null : AreaOf(found);
+        FindRows(area == null ? null : found!.Node as Widget);
+        place(area, _rows);
+    }
+
+    /// <summary>The rows are the children of a scrolled list's content; only their parts inside its window count.</summary>
+    private void FindRows(Widget? widget)
+    {
+        _rows.Clear();
+        for (var row = widget; row?.Parent is Widget content; row = content)
+        {
+            if (content.Parent is not Widget window || window.Get<ScrollView>()?.Content != content)
+                continue;
+
+            var shown = window.ScreenRect;
+            foreach (var child in content.Children)
+            {
+                if (child is Widget { IsVisible: true } item && Clip(item.ScreenRect, shown) is { } seen)
+                    _rows.Add(seen);
+            }
+
+            return;
+        }
+    }
+
+    private static Rect? Clip(Rect rect, Rect within)
+    {
+        var min = Vector2.Max(rect.Min, within.Min);
+        var max = Vector2.Min(rect.Max, within.Max);
+        return max.X > min.X && max.Y > min.Y ? new Rect(min, max - min) : null;
+    }
 
     private static Rect? AreaOf(Component found)
     {

@@ -131,6 +131,54 @@ public class ClothesTutorialsTests
         Assert.Equal(ClosetController.HASH_COWBOY_HAT, Assert.Single(GameStorage.user.Clothes).Hash);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_used_up_and_saved_is_not_given_again_when_its_tutorial_restarts(bool isClothUpgrade)
+    {
+        // The chest tutorial brings a chest to a player who has none; the cloth upgrade a spare hat to one who has one hat.
+        using var game = TestGame.Start(isClothUpgrade
+            ? WearingTheHat.With(user => user.Clothes.RemoveAll(cloth => cloth.Hash != ClosetController.HASH_COWBOY_HAT))
+            : Saves.ArrivedAt(3).InTutorials());
+        BaseTutorialManager? Watched() => isClothUpgrade ? Tutorials.ClothUpgradeTutorial : Tutorials.ChestsTutorial;
+        bool IsUsedUp() => isClothUpgrade ? Tutorials.ClothUpgradeTutorial?.HasUpgraded == true : GameStorage.user.Chests.Count == 0;
+        new Robot(game).PlayUntil(() => Watched() is { IsRunning: true } && IsUsedUp(), within: 5 * 60);
+        int clothes = GameStorage.user.Clothes.Count;
+
+        // Long enough for the step to let the profile be saved with the gift used up.
+        game.Run(25);
+        game.Kill();
+        game.WaitForFarm();
+        string doneKey = isClothUpgrade ? ClothUpgradeTutorialManager.PP_KEY : ChestsTutorialManager.PP_KEY;
+        new Robot(game).PlayUntil(() => Watched() is { IsRunning: true } || Preferences.Store.GetString(doneKey) == BaseTutorialManager.DONE, within: 60);
+        game.Run(2);
+
+        // The restarted tutorial finds its lesson done, and ends by itself.
+        Assert.Empty(GameStorage.user.Chests);
+        Assert.Equal(clothes, GameStorage.user.Clothes.Count);
+        Assert.Equal(BaseTutorialManager.DONE, Preferences.Store.GetString(doneKey));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_wardrobe_brings_the_cowboy_hat_to_a_player_without_one_only_once(bool wasBrought)
+    {
+        var save = Saves.ArrivedAt(3).InTutorials()
+            .WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+            .WithKey(ChestsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+            .WithKey(TutorialsController.CLOTH_TUTOR_START, 1)
+            .With(user => user.Clothes.RemoveAll(cloth => cloth.Hash == ClosetController.HASH_COWBOY_HAT));
+        using var game = TestGame.Start(wasBrought ? save.WithKey(ClosetTutorialManager.GIFT_KEY, 1) : save);
+        game.Run(2);
+
+        Assert.Equal(wasBrought ? 0 : 1, GameStorage.user.Clothes.Count(cloth => cloth.Hash == ClosetController.HASH_COWBOY_HAT));
+        if (wasBrought)
+            Assert.True(IsWardrobeTaught);
+        else
+            PlaysOnUntil(game, () => IsWardrobeTaught);
+    }
+
     /// <summary>A new robot plays the launched game on until the tutorial is taught, and says where it got stuck if not.</summary>
     private static void PlaysOnUntil(TestGame game, Func<bool> isTaught)
     {
