@@ -54,17 +54,9 @@ public sealed class ChallengeEventStrategy(UserContainer userContainer) : IEvent
         var (config, entry) = (_eventConfig!, _scheduledEvent!);
         var challenges = GenerateChallenges();
         ChallengeClaims.Begin(entry.Id);
-        userContainer.EventStateHandler.SetNewCurrentEvent(new CurrentEvent
-        {
-            Id = entry.Id,
-            EventName = config.EventName,
-            EventDifficulty = config.EventDifficulty,
-            StartDateUtc = entry.StartDateUtc,
-            EndDateUtc = entry.EndDateUtc,
-            CollectedRewards = [],
-            PurchasedEventOfferIapIds = [],
-            ChallengesSavegame = new ChallengesSavegame { Challenges = challenges },
-        });
+        var run = entry.NewRun(config);
+        run.ChallengesSavegame = new ChallengesSavegame { Challenges = challenges };
+        userContainer.EventStateHandler.SetNewCurrentEvent(run);
         SendWithMapAndCity("challenge_event_started");
     }
 

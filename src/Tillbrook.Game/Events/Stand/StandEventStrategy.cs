@@ -57,17 +57,9 @@ public sealed class StandEventStrategy(UserContainer userContainer) : IEventStra
 
         // An offer listed twice is one offer: it is bought once, and shows as one row.
         var offers = (_standEventConfig!.Offers ?? []).Distinct().Select(id => AppConfiguration.Offers![id]).ToList();
-        userContainer.EventStateHandler.SetNewCurrentEvent(new CurrentEvent
-        {
-            Id = entry.Id,
-            EventName = config.EventName,
-            EventDifficulty = config.EventDifficulty,
-            StartDateUtc = entry.StartDateUtc,
-            EndDateUtc = entry.EndDateUtc,
-            CollectedRewards = [],
-            PurchasedEventOfferIapIds = [],
-            StandSavegame = new StandSavegame { Offers = offers },
-        });
+        var run = entry.NewRun(config);
+        run.StandSavegame = new StandSavegame { Offers = offers };
+        userContainer.EventStateHandler.SetNewCurrentEvent(run);
         SendEvent("market_event_started");
     }
 

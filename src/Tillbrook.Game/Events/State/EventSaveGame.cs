@@ -46,6 +46,21 @@ public sealed class CurrentEvent : ICurrentEventReadonly
     IReadOnlyList<StandOffer>? ICurrentEventReadonly.Offers => StandSavegame?.Offers;
 }
 
+public static class EventRuns
+{
+    /// <summary>A new run of a schedule entry with content, nothing collected or bought in it yet.</summary>
+    public static CurrentEvent NewRun(this ScheduledEvent entry, EventConfig config) => new()
+    {
+        Id = entry.Id,
+        EventName = config.EventName,
+        EventDifficulty = config.EventDifficulty,
+        StartDateUtc = entry.StartDateUtc,
+        EndDateUtc = entry.EndDateUtc,
+        CollectedRewards = [],
+        PurchasedEventOfferIapIds = [],
+    };
+}
+
 public sealed class ChallengesSavegame
 {
     public List<Challenge> Challenges { get; set; } = [];
