@@ -80,9 +80,9 @@ public sealed class RealKills(Moves moves, Random dice)
         int map = Map(before);
         if (renovates)
         {
-            game.Click(moves.Renovate);
+            Tap(game, moves.Renovate);
             Thread.Sleep(TimeSpan.FromSeconds(ModalSeconds));
-            game.Click(moves.RenovateYes);
+            Tap(game, moves.RenovateYes);
             Thread.Sleep(TimeSpan.FromSeconds(dice.NextDouble() * LongestRenovationSeconds));
         }
         else
@@ -124,23 +124,23 @@ public sealed class RealKills(Moves moves, Random dice)
             switch (dice.Next(7))
             {
                 case 0:
-                    game.Click(moves.Marker);
+                    Tap(game, moves.Marker);
                     Thread.Sleep(TimeSpan.FromSeconds(ModalSeconds));
-                    game.Click(moves.Buy);
+                    Tap(game, moves.Buy);
                     break;
                 case 1 or 2:
-                    game.Click(moves.FieldButton);
+                    Tap(game, moves.FieldButton);
                     Thread.Sleep(TimeSpan.FromSeconds(ModalSeconds));
                     game.Hold(moves.LevelUp, Math.Clamp((end - DateTime.UtcNow).TotalSeconds, 0, dice.NextDouble() * 2));
                     break;
                 case 3:
-                    game.Click(moves.ClosePanel);
+                    Tap(game, moves.ClosePanel);
                     break;
                 case 4 or 5:
                     var trade = moves.Trades[dice.Next(moves.Trades.Count)];
                     foreach (var click in trade.Clicks.TakeWhile(_ => DateTime.UtcNow < end))
                     {
-                        game.Click(click);
+                        Tap(game, click);
                         Thread.Sleep(TimeSpan.FromSeconds(ModalSeconds));
                     }
 
@@ -220,6 +220,13 @@ public sealed class RealKills(Moves moves, Random dice)
     {
         if (!holds)
             throw new CrashException(what);
+    }
+
+    /// <summary>One press and release, and a moment for what it opens: the play is random, so nothing waits on it.</summary>
+    private static void Tap(RealGame game, Vector2 point)
+    {
+        game.Tap(point);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
     }
 }
 

@@ -18,6 +18,15 @@ public static class AwayCheck
 {
     private const int LogLinesOnFailure = 40;
 
+    /// <summary>What the ad reports as a video is hidden, watched or not.</summary>
+    private const string ClosedVideo = "\"Close\"";
+
+    /// <summary>The video hides all the farm; a window that closes uncovers a good part of it.</summary>
+    private const double VideoCovers = 0.5, WindowGone = 0.2;
+
+    /// <summary>Longer than the store takes to reach the disk, so that a reward paid by mistake would be seen.</summary>
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
+
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(70);
     private static readonly Save Player = Saves.OnMap(5).WithKey(ConsentPrompt.AnswerKey, ConsentPrompt.Accepted);
 
@@ -65,8 +74,8 @@ public static class AwayCheck
         Step("restoring the window after a while offers the earnings", () => game.HasLogged($"MINUTES OFFLINE {Away.TotalMinutes}"));
 
         // The farm earns all the while, so the payment is read from the log.
-        WatchAndClose(game, targets.DoubleEarnings, targets);
-        Expect("closing the earnings' video early pays nothing", game.HasSent("\"Close\"") && !game.HasLogged("OFFLINE collected"));
+        CloseVideoEarly(game, targets.DoubleEarnings, targets.CloseVideo);
+        Expect("closing the earnings' video early pays nothing", !game.HasLogged("OFFLINE collected") && !game.HasLogged("Rewarded ad received reward"));
         TapVideo(game, targets.DoubleEarnings);
         Step("watching it to its end pays the earnings twice", () => game.HasLogged("GET MONEY_RW") && game.HasLogged("OFFLINE collected"));
 
@@ -74,11 +83,15 @@ public static class AwayCheck
         Step("a visitor has come", () => game.HasLogged("COUNT_REWARDS_1"));
         TapVideo(game, targets.DoubleGems);
         Step("the visitors' video offers their gems twice", () => game.HasLogged("_countRewards End 2"));
-        Thread.Sleep(500);
-        game.Tap(targets.ClaimGems);
+        AwaitStill(game, "the gems' window has come to rest");
+
+        // The window pays once however often it is tapped, and the tapping ends as soon as it has gone.
+        var offer = game.Screenshot();
+        TapUntil(game, "claiming the gems closes their window", targets.ClaimGems,
+            () => Wallet(game, "GEMS") == gems + 2 || game.Screenshot().DifferenceFrom(offer) > WindowGone);
         Step("and pays them", () => Wallet(game, "GEMS") == gems + 2);
 
-        WatchAndClose(game, targets.Boost, targets);
+        CloseVideoEarly(game, targets.Boost, targets.CloseVideo);
         Expect("closing the boost's video early grants no boost", !game.HasLogged("Boost!"));
         TapVideo(game, targets.Boost);
         Step("watching it to its end starts the boost", () => game.HasLogged("Boost!"));
@@ -87,12 +100,20 @@ public static class AwayCheck
         Expect("the game that came back quits quietly", game.Ended() == (0, "") && !game.HasLogged(" fault: "));
     }
 
-    private static void WatchAndClose(RealGame game, Vector2 button, Targets targets)
+    /// <summary>
+    /// Starts a video and closes it with one tap as soon as it shows, seconds before its end. That tap is never repeated:
+    /// a second would fall on the window below, which may pay. What a close paid by mistake is then has time to be seen.
+    /// </summary>
+    internal static void CloseVideoEarly(RealGame game, Vector2 button, Vector2 close)
     {
+        int closed = game.CountSent(ClosedVideo);
+        AwaitStill(game, "the screen is at rest before the video");
+        var under = game.Screenshot();
         TapVideo(game, button);
-        Thread.Sleep(1000);
-        game.Tap(targets.CloseVideo);
-        Thread.Sleep(1500);
+        Step("the video covers the screen", () => game.Screenshot().DifferenceFrom(under) > VideoCovers);
+        game.Tap(close);
+        Step("a tap closes the video", () => game.CountSent(ClosedVideo) > closed);
+        Thread.Sleep(Settle);
     }
 
     /// <summary>
@@ -103,14 +124,7 @@ public static class AwayCheck
     {
         int shown = game.CountLogged("Rewarded ad displayed");
         Programs.Await("a video is loaded", () => game.CountLogged("Rewarded ad loaded") > shown);
-        var lastTap = DateTime.MinValue;
-        Programs.Await("the video starts", () => game.CountLogged("Rewarded ad displayed") > shown, () =>
-        {
-            if (DateTime.UtcNow - lastTap < TimeSpan.FromSeconds(2))
-                return;
-            game.Tap(button);
-            lastTap = DateTime.UtcNow;
-        });
+        TapUntil(game, "the video starts", button, () => game.CountLogged("Rewarded ad displayed") > shown);
     }
 
     private static double Wallet(RealGame game, string currency) =>

@@ -4,6 +4,7 @@ using Tillbrook.Game.Progression.Investor;
 using Tillbrook.Game.Services.Ads;
 using Tillbrook.Game.Services.RemoteConfig;
 using Tillbrook.Tools.Driving;
+using static Tillbrook.Tools.Windowed.WindowCommand;
 
 namespace Tillbrook.Tools.Windowed;
 
@@ -16,7 +17,7 @@ public static class InvestorVisit
     private const string RemoteFile = "remote-config.json";
     private const int DelaySeconds = 2;
 
-    private static readonly TimeSpan ArrivalPause = TimeSpan.FromSeconds(3);
+    private const string SetsOff = "start DelayTimerInvestor_", OfferOpened = "investor_activate_click";
 
     private static readonly Save Farmer = Saves.OnMap(3);
 
@@ -29,17 +30,17 @@ public static class InvestorVisit
         Step("the farm is built", () => game.HasLogged("MAX_"));
         Step("the investor comes", () => game.HasSent("first_show_investor"));
 
-        // He walks up, and the screen gives a shake as he arrives.
-        Thread.Sleep(ArrivalPause);
-
-        Watch(game, targets);
+        int departures = game.CountLogged(SetsOff);
+        Open(game, targets);
+        AwayCheck.TapVideo(game, targets.Take);
         Step("a watched video pays him", () => Viewed(game) == 1 && game.CountLogged("GET Investor_RW") == 1);
 
-        Thread.Sleep(TimeSpan.FromSeconds(DelaySeconds) + ArrivalPause);
-        Watch(game, targets, closeAfter: TimeSpan.FromSeconds(1.5));
-        Step("he offers a second video", () => game.CountLogged("Rewarded ad displayed") == 2);
-        Thread.Sleep(TimeSpan.FromSeconds(Interlude.Seconds));
-        Expect("a video closed early pays nothing", Viewed(game) == 1 && game.CountLogged("GET Investor_RW") == 1);
+        // Paid, he goes, and comes back after his delay.
+        Step("he sets off again", () => game.CountLogged(SetsOff) > departures);
+        Open(game, targets);
+        AwayCheck.CloseVideoEarly(game, targets.Take, targets.CloseVideo);
+        Expect("a video closed early pays nothing",
+            game.CountLogged("Rewarded ad displayed") == 2 && Viewed(game) == 1 && game.CountLogged("GET Investor_RW") == 1);
         game.Close();
         Expect("closing the window quits quietly", game.Ended() == (0, "") && !game.HasLogged(" fault: "));
     }
@@ -57,30 +58,20 @@ public static class InvestorVisit
         File.WriteAllText(Path.Combine(folder, SettingsFile.Name), new JObject { ["RemoteConfigSource"] = RemoteFile }.ToString());
     }
 
-    /// <summary>Opens his offer from the side column and takes it: the video plays, and may be closed early.</summary>
-    private static void Watch(RealGame game, Targets targets, TimeSpan? closeAfter = null)
+    /// <summary>
+    /// Opens his offer from the side column, tapping until it opens: he may still be on his way, or the screen shaking
+    /// as he arrives. His offer has no backdrop that a tap too many would close.
+    /// </summary>
+    private static void Open(RealGame game, Targets targets)
     {
-        game.Click(targets.Button);
-        Thread.Sleep(2500);
-        game.Click(targets.Take);
-        if (closeAfter is not { } after)
-            return;
-
-        Thread.Sleep(after);
-        game.Click(targets.CloseVideo);
+        int opened = game.CountSent(OfferOpened);
+        TapUntil(game, "his button opens his offer", targets.Button, () => game.CountSent(OfferOpened) > opened);
+        AwaitStill(game, "his offer has come to rest");
     }
 
     private static int Viewed(RealGame game) => (int?)game.Store()[InvestorController.INVESTOR_KEY_STATIC] ?? 0;
 
-    private static void Step(string what, Func<bool> condition, Action? attempt = null)
-    {
-        Programs.Await(what, condition, attempt);
-        Console.WriteLine($"ok  {what}");
-    }
-
-    private static void Expect(string what, bool holds) => Console.WriteLine(holds ? $"ok  {what}" : throw new InvalidOperationException($"Not so: {what}"));
-
-    /// <summary>Where to click, learnt from the same visit without a window.</summary>
+    /// <summary>Where to tap, learnt from the same visit without a window.</summary>
     private sealed record Targets(Vector2 Button, Vector2 Take, Vector2 CloseVideo)
     {
         public static Targets Rehearse()

@@ -19,7 +19,6 @@ public static class NewcomerAway
     private const int LogLinesOnFailure = 40;
 
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(70);
-    private static readonly TimeSpan TapPatience = TimeSpan.FromSeconds(2);
 
     public static void Run()
     {
@@ -53,8 +52,12 @@ public static class NewcomerAway
         using var game = new RealGame(folder, isOnline: true);
         TapUntil(game, "the newcomer answers the consent", targets.Accept, () => game.HasLogged("SetHasUserConsent True"));
         Step("the first map is built", () => game.HasLogged("MAX_"));
-        TapUntil(game, "the tutorial's marker opens the first field's offer", targets.Marker, () => game.HasSent("open_crate") || Fields(game) > 0,
-            then: () => game.Tap(targets.Buy));
+        Retry("the tutorial's marker opens the first field's offer", () => game.HasSent("open_crate") || Fields(game) > 0, gap =>
+        {
+            game.Tap(targets.Marker);
+            Thread.Sleep(gap / 2);
+            game.Tap(targets.Buy);
+        });
         Step("the first field is bought and saved", () => Fields(game) > 0);
         TapUntil(game, "its crate opens", targets.Crate, () => game.HasSent("open_crate"));
 
@@ -67,23 +70,6 @@ public static class NewcomerAway
 
         game.Close();
         Expect("the newcomer's game quits quietly", game.Ended() == (0, "") && !game.HasLogged(" fault: "));
-    }
-
-    /// <summary>
-    /// Taps, one press and release at a time, until the thing has happened: the first tap after a window has come to the
-    /// front may only bring it there.
-    /// </summary>
-    private static void TapUntil(RealGame game, string what, Vector2 point, Func<bool> happened, Action? then = null)
-    {
-        var lastTap = DateTime.MinValue;
-        Step(what, happened, () =>
-        {
-            if (DateTime.UtcNow - lastTap < TapPatience)
-                return;
-            game.Tap(point);
-            then?.Invoke();
-            lastTap = DateTime.UtcNow;
-        });
     }
 
     private static int Fields(RealGame game) => JArray.Parse((string?)game.Store()[ProfileKeys.FIELDS] ?? "[]").Count;

@@ -23,7 +23,7 @@ public static class Programs
     }
 
     /// <summary>Polls in real time, doing something before each look. The patience is for a busy machine, not a goal.</summary>
-    public static void Await(string what, Func<bool> condition, Action? attempt = null, double patience = 90)
+    public static void Await(string what, Func<bool> condition, Action? attempt = null, double patience = 240)
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed.TotalSeconds < patience; Thread.Sleep(50))
         {

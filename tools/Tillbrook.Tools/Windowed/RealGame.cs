@@ -29,26 +29,23 @@ public sealed class RealGame(string folder, bool isOnline = false) : IDisposable
     /// <summary>How many lines of the log hold the text.</summary>
     public int CountLogged(string text) => Read("game.log").Split('\n').Count(line => line.Contains(text, StringComparison.Ordinal));
 
-    public bool HasSent(string analyticsEvent) => Directory.Exists(Path.Combine(folder, "analytics"))
-        && Directory.GetFiles(Path.Combine(folder, "analytics")).Any(file => Read(file).Contains(analyticsEvent, StringComparison.Ordinal));
+    public bool HasSent(string analyticsEvent) => CountSent(analyticsEvent) > 0;
 
-    /// <summary>Presses and releases in one instant, and gives whatever that opens a moment to pop up.</summary>
-    public void Click(Vector2 point)
-    {
-        Mouse(point, "click", 1);
-        Thread.Sleep(500);
-    }
+    /// <summary>How many lines of the analytics files hold the text. They reach the disk about once a second.</summary>
+    public int CountSent(string analyticsEvent) => !Directory.Exists(Path.Combine(folder, "analytics")) ? 0
+        : Directory.GetFiles(Path.Combine(folder, "analytics"))
+            .Sum(file => Read(file).Split('\n').Count(line => line.Contains(analyticsEvent, StringComparison.Ordinal)));
 
     /// <summary>
-    /// One press and one release, as a finger gives. <see cref="Click"/> arrives twice under this X server, and so taps
-    /// again whatever its first tap opened, such as the window under a video that it closed.
+    /// One press and one release, as a finger gives. The X server's own click arrives twice here, and so would tap again
+    /// whatever its first tap opened, such as the window under a video that it closed. Whoever taps waits for what the tap
+    /// does: on a busy machine that may take seconds.
     /// </summary>
     public void Tap(Vector2 point)
     {
         Mouse(point);
         Programs.Run("xdotool", "mousedown", 1);
         Programs.Run("xdotool", "mouseup", 1);
-        Thread.Sleep(500);
     }
 
     public void Hold(Vector2 point, double seconds) => Mouse(point, "mousedown", 1, "sleep", seconds, "mouseup", 1);

@@ -18,20 +18,11 @@ public static class UpgradeByVideo
     private const int Bought = 7;
     private const int LogLinesOnFailure = 40;
 
-    /// <summary>A dimmed backdrop or the end of the loading picture changes most of the picture; the farm's own motion little.</summary>
+    /// <summary>A dimmed backdrop or the end of the loading picture changes most of the picture.</summary>
     private const double MostOfThePicture = 0.5;
 
-    private const double FarmMotion = 0.1;
-
-    private static readonly TimeSpan FrameGap = TimeSpan.FromSeconds(0.3);
-
-    private static readonly TimeSpan TapPatience = TimeSpan.FromSeconds(2);
-
-    /// <summary>The banner comes a moment after the window and slides in; a tap before it would fall on what lies below.</summary>
+    /// <summary>The banner comes a moment after the window, and only then starts to slide in.</summary>
     private static readonly TimeSpan BannerArrives = TimeSpan.FromSeconds(2);
-
-    /// <summary>Longer than the store takes to reach the disk, so that an upgrade granted by mistake would be seen.</summary>
-    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
 
     private static readonly Save Player = Saves.OnMap(2).WithCheapestUpgrades(Bought).WithGold(0)
         .WithKey(ConsentPrompt.AnswerKey, ConsentPrompt.Accepted);
@@ -58,43 +49,24 @@ public static class UpgradeByVideo
         Step("the second map is built", () => game.HasLogged("MAX_"));
         var loading = game.Screenshot();
         Step("the loading picture has gone", () => game.Screenshot().DifferenceFrom(loading) > MostOfThePicture);
+        AwaitStill(game, "the farm has faded in");
         var farm = game.Screenshot();
-        Step("the farm has faded in", () => Still(game, ref farm));
 
-        // One press and release at a time: a doubled click would land its second half on the backdrop of the window
-        // that the first opened, and close it again. The first tap may only bring the new window to the front.
-        var lastTap = DateTime.MinValue;
-        Step("the upgrades button opens the upgrades", () => game.Screenshot().DifferenceFrom(farm) > MostOfThePicture, () =>
-        {
-            if (DateTime.UtcNow - lastTap < TapPatience)
-                return;
-            game.Tap(targets.Upgrades);
-            lastTap = DateTime.UtcNow;
-        });
+        // A doubled tap would land its second half on the backdrop of the window that the first opened, and close it
+        // again; so each tap is one press and release, and the next waits until the first has had time to show.
+        TapUntil(game, "the upgrades button opens the upgrades", targets.Upgrades, () => game.Screenshot().DifferenceFrom(farm) > MostOfThePicture);
 
+        // The banner slides in a moment after the window: a tap before it would fall on what lies below.
         Thread.Sleep(BannerArrives);
-        AwayCheck.TapVideo(game, targets.Banner);
-        Thread.Sleep(1000);
-        game.Tap(targets.CloseVideo);
-        Thread.Sleep(Settle);
-        Expect("closing the banner's video early grants no upgrade",
-            game.HasSent("\"Close\"") && !game.HasLogged("Rewarded ad received reward") && Upgrades(game) == Bought);
+        AwaitStill(game, "the upgrades window has come to rest");
+        AwayCheck.CloseVideoEarly(game, targets.Banner, targets.CloseVideo);
+        Expect("closing the banner's video early grants no upgrade", !game.HasLogged("Rewarded ad received reward") && Upgrades(game) == Bought);
 
         AwayCheck.TapVideo(game, targets.Banner);
         Step("watching it to its end grants the upgrade", () => game.HasLogged("Rewarded ad received reward") && Upgrades(game) == Bought + 1);
 
         game.Close();
         Expect("the game quits quietly after the upgrade", game.Ended() == (0, "") && !game.HasLogged(" fault: "));
-    }
-
-    /// <summary>Whether the picture has hardly changed since the last look, which it keeps.</summary>
-    private static bool Still(RealGame game, ref Screenshot last)
-    {
-        Thread.Sleep(FrameGap);
-        var now = game.Screenshot();
-        bool isStill = now.DifferenceFrom(last) < FarmMotion;
-        last = now;
-        return isStill;
     }
 
     private static int Upgrades(RealGame game) => JArray.Parse((string?)game.Store()[ProfileKeys.UPGRADES] ?? "[]").Count;

@@ -12,6 +12,13 @@ public static class WindowCommand
 {
     private const int FewestColors = 5000;
 
+    /// <summary>What the farm's own motion changes of the picture between two looks; a window in motion changes more.</summary>
+    private const double FarmMotion = 0.1;
+
+    private static readonly TimeSpan FrameGap = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan FirstGap = TimeSpan.FromSeconds(2.5);
+    private static readonly TimeSpan LongestGap = TimeSpan.FromSeconds(10);
+
     /// <summary>The tutorial moves on to the upgrades once the first field has this level.</summary>
     private const int LevelsFromHolding = 6;
 
@@ -40,26 +47,29 @@ public static class WindowCommand
     {
         using var game = new RealGame(folder);
         Programs.Await("the farm is built", () => game.HasLogged("MAX_"));
-        Step("instant clicks buy a field", () => Level(game.Store()) > 0, () =>
+        Retry("taps buy a field", () => Level(game.Store()) > 0, gap =>
         {
-            game.Click(targets.Marker);
-            game.Click(targets.Buy);
+            game.Tap(targets.Marker);
+            Thread.Sleep(gap / 2);
+            game.Tap(targets.Buy);
         });
-        Step("its crate opens", () => game.HasSent("open_crate"), () => game.Click(targets.Crate));
+        TapUntil(game, "its crate opens", targets.Crate, () => game.HasSent("open_crate"));
         Step("a sale is paid", () => game.HasSent("selled_dishes"));
         Step("the farm is drawn", () => game.Screenshot() is { Colors: > FewestColors } shot && shot.Size == Screen.DesignSize / 2);
 
-        Step("holding the button levels fast", () => Level(game.Store()) >= LevelsFromHolding, () =>
+        // Gold is plenty, so a round that comes twice only levels the field further.
+        Retry("holding the button levels fast", () => Level(game.Store()) >= LevelsFromHolding, gap =>
         {
-            game.Click(targets.FieldButton);
+            game.Tap(targets.FieldButton);
+            Thread.Sleep(gap / 2);
             game.Hold(targets.LevelUp, seconds: 2);
-            game.Click(targets.ClosePanel);
+            game.Tap(targets.ClosePanel);
         });
 
         Step("the tutorial moves on to the upgrades", () => game.HasLogged("new_tutor_main_step_5_done"));
 
         var before = game.Screenshot();
-        Step("the camera drags", () => game.Screenshot().DifferenceFrom(before) > 0.45, () => game.Drag(new(120, 500), new(0, 250)));
+        Retry("the camera drags", () => game.Screenshot().DifferenceFrom(before) > 0.45, _ => game.Drag(new(120, 500), new(0, 250)));
         Refuses("a second copy", RealGame.Command("--data-dir", folder));
 
         game.Minimise();
@@ -123,6 +133,44 @@ public static class WindowCommand
     {
         Programs.Await(what, condition, attempt);
         Console.WriteLine($"ok  {what}");
+    }
+
+    /// <summary>
+    /// Tries again until the thing has happened, and leaves each try longer to show than the one before, as a busy
+    /// machine may need; the gap is handed to the try. Only for tries whose repetition cannot change what is checked.
+    /// </summary>
+    internal static void Retry(string what, Func<bool> happened, Action<TimeSpan> attempt)
+    {
+        var (lastTry, gap) = (DateTime.MinValue, FirstGap);
+        Step(what, happened, () =>
+        {
+            if (DateTime.UtcNow - lastTry < gap)
+                return;
+            attempt(gap);
+            lastTry = DateTime.UtcNow;
+            gap = TimeSpan.FromTicks(Math.Min(gap.Ticks * 3 / 2, LongestGap.Ticks));
+        });
+    }
+
+    /// <summary>
+    /// Taps, one press and release at a time, until the thing has happened: the first tap after a window has come to the
+    /// front may only bring it there, and a busy machine may not have drawn the target yet.
+    /// </summary>
+    internal static void TapUntil(RealGame game, string what, Vector2 point, Func<bool> happened) =>
+        Retry(what, happened, _ => game.Tap(point));
+
+    /// <summary>Waits until the picture hardly changes from one look to the next, as when a window has come to rest.</summary>
+    internal static void AwaitStill(RealGame game, string what)
+    {
+        var last = game.Screenshot();
+        Step(what, () =>
+        {
+            Thread.Sleep(FrameGap);
+            var now = game.Screenshot();
+            bool isStill = now.DifferenceFrom(last) < FarmMotion;
+            last = now;
+            return isStill;
+        });
     }
 
     internal static void Expect(string what, bool holds) => Console.WriteLine(holds ? $"ok  {what}" : throw new InvalidOperationException($"Not so: {what}"));
