@@ -16,8 +16,6 @@ namespace Tillbrook.Tools.Windowed;
 /// </summary>
 public static class AwayCheck
 {
-    private const int LogLinesOnFailure = 40;
-
     /// <summary>What the ad reports as a video is hidden, watched or not.</summary>
     private const string ClosedVideo = "\"Close\"";
 
@@ -33,30 +31,7 @@ public static class AwayCheck
     public static void Run()
     {
         var targets = Targets.Rehearse();
-        using var clock = new TimeServer();
-        string folder = Directory.CreateTempSubdirectory("tillbrook-away-").FullName;
-        try
-        {
-            Player.WriteTo(folder, DateTime.UtcNow);
-            File.WriteAllText(Path.Combine(folder, "settings.json"), new JObject
-            {
-                ["TimeHeaderHost"] = clock.Host,
-                ["TimeJsonHost"] = "",
-                ["TimeApiHost"] = "",
-            }.ToString());
-            Play(folder, clock, targets);
-        }
-        catch
-        {
-            // What the game did last, for whoever reads the failure.
-            foreach (string line in File.ReadLines(Path.Combine(folder, "game.log")).TakeLast(LogLinesOnFailure))
-                Console.WriteLine("log " + line);
-            throw;
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        TimedFolder.Play("away", Player, (folder, clock) => Play(folder, clock, targets));
     }
 
     private static void Play(string folder, TimeServer clock, Targets targets)

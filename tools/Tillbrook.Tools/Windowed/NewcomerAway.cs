@@ -16,35 +16,12 @@ namespace Tillbrook.Tools.Windowed;
 /// </summary>
 public static class NewcomerAway
 {
-    private const int LogLinesOnFailure = 40;
-
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(70);
 
     public static void Run()
     {
         var targets = Targets.Rehearse();
-        using var clock = new TimeServer();
-        string folder = Directory.CreateTempSubdirectory("tillbrook-newcomer-").FullName;
-        try
-        {
-            File.WriteAllText(Path.Combine(folder, "settings.json"), new JObject
-            {
-                ["TimeHeaderHost"] = clock.Host,
-                ["TimeJsonHost"] = "",
-                ["TimeApiHost"] = "",
-            }.ToString());
-            Play(folder, clock, targets);
-        }
-        catch
-        {
-            foreach (string line in File.ReadLines(Path.Combine(folder, "game.log")).TakeLast(LogLinesOnFailure))
-                Console.WriteLine("log " + line);
-            throw;
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        TimedFolder.Play("newcomer", player: null, (folder, clock) => Play(folder, clock, targets));
     }
 
     private static void Play(string folder, TimeServer clock, Targets targets)

@@ -16,7 +16,6 @@ namespace Tillbrook.Tools.Windowed;
 public static class UpgradeByVideo
 {
     private const int Bought = 7;
-    private const int LogLinesOnFailure = 40;
 
     /// <summary>A dimmed backdrop or the end of the loading picture changes most of the picture.</summary>
     private const double MostOfThePicture = 0.5;
@@ -32,16 +31,7 @@ public static class UpgradeByVideo
         var targets = Targets.Rehearse();
         using var desk = new Desk(Player);
         using var game = new RealGame(desk.Folder);
-        try
-        {
-            Play(game, targets);
-        }
-        catch
-        {
-            foreach (string line in File.ReadLines(Path.Combine(desk.Folder, "game.log")).TakeLast(LogLinesOnFailure))
-                Console.WriteLine("log " + line);
-            throw;
-        }
+        TimedFolder.ShowingLogOnFailure(desk.Folder, () => Play(game, targets));
     }
 
     private static void Play(RealGame game, Targets targets)
