@@ -67,10 +67,12 @@ public sealed partial class SellersController(SellersDatabase sellersDatabase, F
         cashier?.CheckTable();
     }
 
+    /// <summary>The invited helper too: its node goes only at the end of the frame, and a pick that ended before would find no field.</summary>
     public void StopAllSellers()
     {
         StopAllRoutines();
         _sellersAI.ForEach(seller => seller.StopAllFunc());
+        SellerAIInvited?.StopAllFunc();
     }
 
     public void DestroySellers()

@@ -1,5 +1,8 @@
 using Newtonsoft.Json.Linq;
 using System.Globalization;
+using Tillbrook.Game.Core.Widgets;
+using Tillbrook.Game.Profile;
+using Tillbrook.Game.World.Renovation;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.Workers.Helpers;
 using Tillbrook.Tools.Driving;
@@ -138,6 +141,26 @@ public class InviteHelpersTests
         Assert.True(helper.IsDestroyed);
         Assert.Equal(name, State!.Name);
         Assert.InRange(State.Time, left - LoadingSeconds, left);
+    }
+
+    [Fact]
+    public void A_renovation_stops_the_helper_in_the_middle_of_a_pick_as_it_stops_the_workers()
+    {
+        using var game = TestGame.Start(Saves.Maxed(FirstMap).WithGold(1e30));
+        game.InviteHelper();
+        var helper = Helper!;
+        game.OpenRenovation();
+        game.RunUntil(() => helper.SellerState == ESellerState.TakeProduct, within: 120);
+
+        // The move is tapped in the very frame in which the pick would end.
+        var bar = helper.Node.GetAllInChildren<CircleBar>().Single();
+        game.Step();
+        for (float last = bar.Value; bar.Value + (bar.Value - last) < 1; game.Step())
+            last = bar.Value;
+        game.Tap(RenovateController.Instance.Modal.UpgradeButton);
+        game.RunUntil(() => Helper != null && Helper != helper, within: 10);
+
+        Assert.Equal(FirstMap + 1, GameStorage.user.MapId);
     }
 
     [Theory]
