@@ -2,9 +2,9 @@ using Newtonsoft.Json.Linq;
 using System.Globalization;
 using Tillbrook.Game.Core.Widgets;
 using Tillbrook.Game.Profile;
-using Tillbrook.Game.World.Renovation;
 using Tillbrook.Game.Workers;
 using Tillbrook.Game.Workers.Helpers;
+using Tillbrook.Game.World.Renovation;
 using Tillbrook.Tools.Driving;
 using Tillbrook.Tools.Soaking;
 
