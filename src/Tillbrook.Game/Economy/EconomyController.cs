@@ -44,6 +44,10 @@ public sealed partial class EconomyController(EconomyAssets assets) : SingleComp
     public static int GetLoopCityN(int stateLoopID) =>
         (GameConfig.LoopMaps.Find(city => city.CityID == stateLoopID) ?? GameConfig.LoopMaps[0]).CityN;
 
+    /// <summary>What a city of the endless journey multiplies its state's prices by; a city past the table keeps the last one's.</summary>
+    public static double GetLoopCityPrices(int stateLoopID) =>
+        GameConfig.LoopMaps.Where(city => city.CityID <= stateLoopID).MaxBy(city => city.CityID)?.Prices ?? 1;
+
     public static PiggyBankData? PiggyBankConfig(int id) => GameConfig.PiggyBank.Find(bank => bank.Id == id);
 
     /// <summary>All zero for a maps level that has no row.</summary>
@@ -53,8 +57,9 @@ public sealed partial class EconomyController(EconomyAssets assets) : SingleComp
 
     public static void SetAllProfitForever() => Preferences.Store.SetString(ALL_PROFIT_X2_FOREVER, "true");
 
-    /// <summary>Selects the rows of the map that the profile is on.</summary>
-    public static void SetStaticLocationEconomy() => Instance._map = new MapEconomy(Instance._maps.CurrentRows);
+    /// <summary>Selects the rows of the map that the profile is on, at the prices of its city.</summary>
+    public static void SetStaticLocationEconomy() =>
+        Instance._map = new MapEconomy(Instance._maps.CurrentRows, GetLoopCityPrices(GameStorage.user.LocStateLoop));
 
     /// <summary>Selects the upgrade offers, and their texts, of the map that the profile is on.</summary>
     public static void SetStaticUpgradesEconomy()

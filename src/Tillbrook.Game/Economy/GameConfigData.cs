@@ -41,6 +41,12 @@ public sealed class LoopMapData
 {
     public int CityID { get; init; }
     public int CityN { get; init; }
+
+    /// <summary>
+    /// What the city multiplies its state's prices by. A replayed city meets a player who kept everything earned on the
+    /// way, so its prices grow to keep its maps at a map's pace.
+    /// </summary>
+    public double Prices { get; init; } = 1;
 }
 
 public sealed class UpgradesConfigData

@@ -28,6 +28,20 @@ public sealed class LocationEconomyData
 
     [JsonIgnore]
     public EItemType type { get; internal set; }
+
+    /// <summary>A copy whose prices are multiplied; the table's rows are shared and never change.</summary>
+    internal LocationEconomyData PricedAt(double factor, bool keepsCost) => new()
+    {
+        lvl = lvl,
+        item = item,
+        cost = keepsCost ? cost : cost * factor,
+        profit = profit,
+        count = count,
+        timeToGrow = timeToGrow,
+        sellerSpeed = sellerSpeed,
+        newLocation = newLocation * factor,
+        type = type,
+    };
 }
 
 public sealed class RootLocationEconomyData : StateTable<LocationEconomyData>;

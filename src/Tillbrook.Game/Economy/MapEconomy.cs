@@ -3,10 +3,11 @@ namespace Tillbrook.Game.Economy;
 /// <summary>One map's rows, indexed: prices are looked up at every sale, and a late map has nearly two thousand rows.</summary>
 internal sealed class MapEconomy
 {
-    public MapEconomy(List<LocationEconomyData> rows)
+    /// <param name="prices">What the city multiplies the prices by. The first field keeps its price, which the start gold pays.</param>
+    public MapEconomy(List<LocationEconomyData> rows, double prices = 1)
     {
-        Rows = rows;
-        foreach (var row in rows)
+        Rows = prices == 1 ? rows : [.. rows.Select((row, i) => row.PricedAt(prices, keepsCost: i == 0))];
+        foreach (var row in Rows)
         {
             ByItemAndLevel.TryAdd((row.item, row.lvl), row);
             ItemOfType.TryAdd(row.type, row.item);

@@ -21,6 +21,9 @@ public sealed class UpgradesEconomyData
     public int Count { get; init; }
 
     public double Price { get; init; }
+
+    /// <summary>A copy at a city's prices; the table's rows are shared and never change.</summary>
+    internal UpgradesEconomyData PricedAt(double factor) => new() { Type = Type, Lvl = Lvl, Item = Item, Count = Count, Price = Price * factor };
 }
 
 public sealed class RootUpgradesEconomyData : StateTable<UpgradesEconomyData>;
@@ -63,5 +66,10 @@ public sealed class UpgradesEconomyController(Func<ELocState, RootUpgradesEconom
         LocalizationController.SetUpgradesValues();
     }
 
-    public void SetPublicUpgradesEconomy() => UpgradesEconomy = _maps.CurrentRows;
+    /// <summary>The current map's offers at the prices of its city.</summary>
+    public void SetPublicUpgradesEconomy()
+    {
+        double prices = EconomyController.GetLoopCityPrices(GameStorage.user.LocStateLoop);
+        UpgradesEconomy = prices == 1 ? _maps.CurrentRows : [.. _maps.CurrentRows.Select(row => row.PricedAt(prices))];
+    }
 }

@@ -69,6 +69,7 @@ internal static class UsableTables
         Rows(config.Upgrades, "the upgrade offer");
         Rows(config.ShopItems, "the shop items", packaged.ShopItems.Count);
         Require(Rows(config.LoopMaps, "the looping cities").TrueForAll(city => city.CityN >= 1), "a state for every looping city");
+        Require(config.LoopMaps.TrueForAll(city => double.IsFinite(city.Prices) && city.Prices > 0), "prices for every looping city");
         Require(Rows(config.DiferentValues, "the timings")[0].ClientWalkSpeed > 0, "a customer speed");
         Covers(config.Maps, packaged.Maps, map => map.CityID, "the maps");
         Covers(config.PiggyBank, packaged.PiggyBank, bank => bank.Id, "the piggy bank");

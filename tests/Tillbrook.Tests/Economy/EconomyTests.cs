@@ -89,6 +89,50 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal(0, SelectDishesEconomyController.Percent("Kiwi"));
     }
 
+    [Fact]
+    public void A_replayed_city_sells_its_state_dearer_than_the_city_before_while_the_player_still_gets_quicker()
+    {
+        int states = Enum.GetValues<ELocState>().Length;
+        var cities = Enumerable.Range(1, EconomyController.GameConfig.LoopMaps.Count).Select(city => (City: city, Prices: FirstMapIn(city)))
+            .ToList();
+
+        foreach (var replay in cities.Skip(states).GroupBy(city => city.Prices.State))
+        {
+            var (first, prices) = (cities.First(city => city.Prices.State == replay.Key).Prices, replay.Select(city => city.Prices).ToList());
+            Assert.Equal(first.Renovation, prices[0].Renovation);
+            Assert.All(prices, city => Assert.Equal(first.Profits, city.Profits));
+            Assert.All(prices, city => Assert.Equal(first.FirstField, city.FirstField));
+
+            // The first replays meet a player who is still gaining; no later city is ever cheaper than the one before.
+            Assert.All(prices.Take(4).Zip(prices.Skip(1).Take(4)), pair => Assert.True(pair.Second.IsDearerThan(pair.First)));
+            Assert.All(prices.Zip(prices.Skip(1)), pair => Assert.True(pair.Second.CostsAtLeast(pair.First)));
+        }
+
+        Assert.True(cities[^1].Prices.Renovation >= 2 * cities[states].Prices.Renovation);
+        Assert.True(cities[states].Prices.FirstField <= User.Money.USD.Value);
+    }
+
+    /// <summary>What the first map of the city asks for, with the profile moved there.</summary>
+    private static CityPrices FirstMapIn(int city)
+    {
+        (User.LocStateLoop, User.LocState, User.Map) = (city, EconomyController.GetLoopCityN(city) - 1, 0);
+        EconomyController.SetStaticLocationEconomy();
+        EconomyController.SetStaticUpgradesEconomy();
+        var rows = EconomyController.LocationEconomy;
+        return new((ELocState)User.LocState, EconomyController.GetPriceUpgrade(), rows[0].cost,
+            [.. rows.Skip(1).Select(row => row.cost), .. EconomyController.UpgradesEconomy.Select(offer => offer.Price)],
+            [.. rows.Select(row => row.profit)]);
+    }
+
+    private sealed record CityPrices(ELocState State, double Renovation, double FirstField, double[] Others, double[] Profits)
+    {
+        public bool IsDearerThan(CityPrices other) =>
+            Renovation > other.Renovation && Others.Zip(other.Others).All(pair => pair.First > pair.Second || pair.Second == 0);
+
+        public bool CostsAtLeast(CityPrices other) =>
+            Renovation >= other.Renovation && Others.Zip(other.Others).All(pair => pair.First >= pair.Second);
+    }
+
     [Theory]
     [InlineData(null, null, false)]
     [InlineData(2, 2, false)]
@@ -136,6 +180,7 @@ public sealed class EconomyTests : IDisposable
             (PackagedTables.GameConfig, "Maps[19]", null),
             (PackagedTables.GameConfig, "PiggyBank[1].Id", 7),
             (PackagedTables.GameConfig, "GroundItems[3].DefaultItems", "[50]"),
+            (PackagedTables.GameConfig, "LoopMaps[5].Prices", 0),
         ];
 
         Assert.All(faults.DistinctBy(fault => fault.File), fault => Offer(fault.File, _ => { }));

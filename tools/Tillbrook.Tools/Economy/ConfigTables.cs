@@ -20,6 +20,15 @@ internal sealed class ConfigTables(Balance balance)
         return city < States ? city : (int)replayed[(city - States) % replayed.Length];
     }
 
+    /// <summary>What each city multiplies its state's prices by: nothing in the states and the first replay, more in each replay after.</summary>
+    public IEnumerable<double> CityPrices()
+    {
+        var (growth, most) = balance.Rules.Numbers<double>("replayed-prices") is [var rise, var top]
+            ? (rise, top)
+            : throw balance.Rules.Fault("needs the growth of the replayed cities' prices and their most");
+        return Enumerable.Range(0, Cities).Select(city => Math.Round(Math.Min(Math.Pow(growth, Math.Max(0, city - States)), most), 2));
+    }
+
     public string Dishes() => JsonLines.Array(Enum.GetValues<EItemType>().Where(product => product != EItemType.None).Select(
         product => new SelectDishesEconomyData { ItemID = product.ToString(), Percent = balance.Rules.Number("popular-dish-percent") }));
 
@@ -62,7 +71,10 @@ internal sealed class ConfigTables(Balance balance)
                 NewLocationCost = map.Renovation,
                 MaxLvl = map.Plan.Top,
             })],
-            LoopMaps = [.. Enumerable.Range(0, Cities).Select(city => new LoopMapData { CityID = city + 1, CityN = StateOfCity(city) + 1 })],
+            LoopMaps =
+            [
+                .. CityPrices().Select((prices, city) => new LoopMapData { CityID = city + 1, CityN = StateOfCity(city) + 1, Prices = prices }),
+            ],
             Upgrades = [new() { UnlockAdUpgrade = offer.Number("after-percent"), CostRubie = offer.Number("gems") }],
             PiggyBank = [.. balance.All("piggy").Select(PiggyBank)],
             DiferentValues =

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tillbrook.Content.Economy;
 using Tillbrook.Game.Economy;
 
@@ -16,6 +17,7 @@ public static class EconomyCommand
             var tables = Tables(balance, maps);
             foreach (var map in maps)
                 Console.WriteLine($"{map.Plan,-13} {map.Minutes,5:0.0} min, longest wait {map.LongestWait,3:0} s");
+            Console.WriteLine(CityPrices(new ConfigTables(balance).CityPrices().ToList()));
             int changed = tables.Count(table => Write(table.Key, table.Value));
             double hours = maps.Sum(map => map.Minutes) / 60;
             Console.WriteLine($"economy: {changed} of {tables.Count} tables changed; {hours:0.0} hours in the model");
@@ -26,6 +28,14 @@ public static class EconomyCommand
             Console.WriteLine($"economy: failed: {mistake.Message}");
             return false;
         }
+    }
+
+    /// <summary>The prices of the cities from the first replay to the one where they stop growing.</summary>
+    private static string CityPrices(List<double> cities)
+    {
+        int first = Enum.GetValues<ELocState>().Length, top = Math.Max(first, cities.IndexOf(cities.Max()));
+        var growing = cities.Skip(first).Take(Math.Max(1, top - first + 1)).Select(prices => $"x{prices.ToString(CultureInfo.InvariantCulture)}");
+        return $"cities {first + 1} to {top + 1} at prices {string.Join(' ', growing)}, and every city after at the last";
     }
 
     public static List<MapPrices> Price(Balance balance) =>
