@@ -22,7 +22,7 @@ public static class ClothesTutorials
         TutorialLook.Step("tutor_wardrobe_hat", HatTile, new TutorialWait(() => ClosetTutorialManager.IsHatShown || ClosetTutorialManager.IsHatWorn || IsHatGone)),
         TutorialLook.Step("tutor_wardrobe_wear", () => ClosetTutorialManager.IsHatShown ? Closet.WearModal.WearButton : Closet.WearModal.IsShown ? Closet.WearModal.CloseButton : HatTile(),
             new TutorialWait(() => ClosetTutorialManager.IsHatWorn || IsHatGone)),
-        TutorialLook.Step("tutor_wardrobe_close", () => Closet.WearModal.IsShown ? Closet.WearModal.CloseButton : Closet.Closet.CloseButton,
+        TutorialLook.Closing("tutor_wardrobe_close", () => Closet.WearModal.IsShown ? Closet.WearModal.CloseButton : Closet.Closet.CloseButton,
             new TutorialWait(() => !Closet.Closet.IsOpened)));
 
     public static ClothUpgradeTutorialManager ClothUpgrade(Scene scene) => Build(scene, "Cloth upgrade tutorial", parts => new ClothUpgradeTutorialManager(parts),
