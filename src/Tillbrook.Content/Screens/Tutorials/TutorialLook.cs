@@ -39,11 +39,14 @@ public static class TutorialLook
     /// <summary>A step that waits for the farm and says what for.</summary>
     public static Widget Waiting(string textKey, params Component[] behaviour) => Step(textKey, null, behaviour);
 
+    /// <summary>The sentence in its bubble.</summary>
+    public static Widget Sentence(string textKey) => Kit.Paragraph(textKey, TextSize.Large).Wide(BubbleWidth - 80);
+
     private static Widget Make(string textKey, Func<Component?>? target, bool isBelow, Component[] behaviour)
     {
         var dims = Enumerable.Range(0, 4).Select(_ => new Widget("Dim").With(new Veil { Color = Dim }).At(Anchor.TopLeft)).ToArray();
         var hand = Kit.Picture(Icons.Hand, HandSide).On(Anchor.TopLeft).Pulsing(0.12f);
-        var bubble = Kit.Card(Kit.Column(Kit.Paragraph(textKey, TextSize.Large).Wide(BubbleWidth - 80)), Palette.Cream)
+        var bubble = Kit.Card(Kit.Column(Sentence(textKey)), Palette.Cream)
             .Wide(BubbleWidth).At(Anchor.TopLeft);
         var step = new Widget(textKey).Filling().With(dims).With(hand, bubble);
         var rowsBuffer = new List<Rect>();

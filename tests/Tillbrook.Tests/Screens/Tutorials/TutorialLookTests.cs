@@ -1,7 +1,10 @@
+using Tillbrook.Content.Screens.Tutorials;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Main;
-using Tillbrook.Game.World.Maps;
 using Tillbrook.Game.Screens.Tutorials;
+using Tillbrook.Game.World.Maps;
+using Tillbrook.Tests.Support;
+using Tillbrook.Tools;
 using Tillbrook.Tools.Playing;
 
 namespace Tillbrook.Tests.Screens.Tutorials;
@@ -60,5 +63,26 @@ public class TutorialLookTests
             .Select(particles => particles.Node.GetInParents<Canvas>()!).ToList();
         Assert.NotEmpty(flying);
         Assert.All(flying, canvas => Assert.InRange(canvas.Order, hud.Order + 1, tutorial.Order - 1));
+    }
+
+    [Fact]
+    public void A_Japanese_sentence_breaks_its_lines_only_where_it_is_written_to()
+    {
+        // Japanese has no spaces, and a line broken by its width alone can split a word: each sentence too long for
+        // one line of its bubble says where it breaks.
+        using var game = TestGame.Start(options: new TestOptions { Device = new Device { Language = SystemLanguage.Japanese } });
+        var canvas = game.NewCanvas();
+        var keys = File.ReadLines(Repository.PathOf("balance", "texts", "tutorials.txt"))
+            .Where(line => line.StartsWith('[')).Select(line => line.Trim('[', ']')).ToList();
+        var sentences = keys.Select(LabelOf).ToList();
+        var shortest = sentences.MinBy(label => label.Text.Length)!;
+        float lineHeight = shortest.Widget.Size.Y / Lines(shortest);
+
+        var broken = sentences.Where(label => Math.Abs(label.Widget.Size.Y - Lines(label) * lineHeight) > 1).Select(label => label.Text).ToList();
+
+        Assert.True(keys.Count > 30 && broken.Count == 0, string.Join('\n', broken));
+
+        Label LabelOf(string key) => canvas.AddChild(TutorialLook.Sentence(key)).GetAllInChildren<Label>().Single();
+        static int Lines(Label label) => label.Text.Split('\n').Length;
     }
 }
