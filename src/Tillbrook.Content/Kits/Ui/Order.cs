@@ -12,6 +12,10 @@ public static class Order
     public const int MainScreen = 100;
     public const int EventList = 110;
     public const int Window = 200;
+
+    /// <summary>Over the windows, so that a greeting is cheered, and under a tutorial's hand and sentence.</summary>
+    public const int Celebration = 250;
+
     public const int Tutorial = 300;
     public const int FlyingReward = 400;
     public const int Curtain = 500;

@@ -22,25 +22,25 @@ public static class ClothesTutorials
         TutorialLook.Step("tutor_wardrobe_hat", HatTile, new TutorialWait(() => ClosetTutorialManager.IsHatShown || ClosetTutorialManager.IsHatWorn || IsHatGone)),
         TutorialLook.Step("tutor_wardrobe_wear", () => ClosetTutorialManager.IsHatShown ? Closet.WearModal.WearButton : Closet.WearModal.IsShown ? Closet.WearModal.CloseButton : HatTile(),
             new TutorialWait(() => ClosetTutorialManager.IsHatWorn || IsHatGone)),
-        TutorialLook.Step("tutor_wardrobe_close", () => Closet.WearModal.IsShown ? Closet.WearModal.CloseButton : Closet.Closet.CloseButton,
+        TutorialLook.Closing("tutor_wardrobe_close", () => Closet.WearModal.IsShown ? Closet.WearModal.CloseButton : Closet.Closet.CloseButton,
             new TutorialWait(() => !Closet.Closet.IsOpened)));
 
     public static ClothUpgradeTutorialManager ClothUpgrade(Scene scene) => Build(scene, "Cloth upgrade tutorial", parts => new ClothUpgradeTutorialManager(parts),
         TutorialLook.Step("tutor_upgrade_wardrobe", () => BottomPanel.Instance.ClosetButton,
-            new TutorialWait(() => Closet.Closet.IsOpened || Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown || IsHatUpgraded)),
+            new TutorialWait(() => Closet.Closet.IsOpened || Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown || IsUpgradeLearned)),
         TutorialLook.Step("tutor_upgrade_hat", () => Closet.Closet.WornTile(ECloth.Hats)?.Button,
-            new TutorialWait(() => Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown || IsHatUpgraded)),
-        TutorialLook.Step("tutor_upgrade_open", () => Closet.WearModal.UpgradeButton, new TutorialWait(() => Closet.UpgradeModal.IsShown || IsHatUpgraded)),
-        TutorialLook.Step("tutor_upgrade_pick", () => Closet.UpgradeModal.Tiles.FirstOrDefault()?.Button,
-            new TutorialWait(() => Closet.UpgradeModal.Tiles.Any(tile => tile.Selected) || IsHatUpgraded)),
-        TutorialLook.Step("tutor_upgrade_go", () => Closet.UpgradeModal.UpgradeButton, new TutorialWait(() => IsHatUpgraded)),
+            new TutorialWait(() => Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown || IsUpgradeLearned)),
+        TutorialLook.Step("tutor_upgrade_open", () => Closet.WearModal.UpgradeButton, new TutorialWait(() => Closet.UpgradeModal.IsShown || IsUpgradeLearned)),
+        TutorialLook.Step("tutor_upgrade_pick", () => Closet.UpgradeModal.Tiles.FirstOrDefault(tile => !tile.IsBlueprint)?.Button,
+            new TutorialWait(() => Closet.UpgradeModal.Tiles.Any(tile => tile.Selected) || IsUpgradeLearned)),
+        TutorialLook.Step("tutor_upgrade_go", () => Closet.UpgradeModal.UpgradeButton, new TutorialWait(() => IsUpgradeLearned)),
         TutorialLook.Closing("tutor_upgrade_close", () => new BaseModal[] { Closet.UpgradeModal, Closet.WearModal, Closet.Closet }
                 .FirstOrDefault(window => window.IsShown)?.CloseButton,
             new TutorialWait(() => !Closet.Closet.IsOpened && !Closet.WearModal.IsShown && !Closet.UpgradeModal.IsShown)));
 
     private static bool IsHatGone => ClosetTutorialManager.IsGiftGone;
 
-    private static bool IsHatUpgraded => TutorialsController.Instance.ClothUpgradeTutorial?.HasUpgraded == true;
+    private static bool IsUpgradeLearned => TutorialsController.Instance.ClothUpgradeTutorial?.IsLearned == true;
 
     /// <summary>The hats tab, and on it the cowboy hat.</summary>
     private static Component? HatTile() => Closet.Closet.Tab != ECloth.Hats

@@ -48,7 +48,7 @@ public static class MainTutorial
         step(true, [
             TutorialLook.Step("tutor_hire", () => Upgrades.IsShown ? HireRow?.BuyButton ?? Upgrades.CloseButton : BottomPanel.Instance.UpgradeButton,
                 Watch(new()), new TutorialWait(() => IsWorkerComing)),
-            TutorialLook.Step("tutor_upgrades_close", () => Upgrades.CloseButton, Watch(new()), new TutorialWait(() => !Upgrades.IsShown)),
+            TutorialLook.Closing("tutor_upgrades_close", () => Upgrades.CloseButton, Watch(new()), new TutorialWait(() => !Upgrades.IsShown)),
             TutorialLook.Step("tutor_worker_box", () => Upgrades.IsShown ? Upgrades.CloseButton : Roster<UnlockField>.All.FirstOrDefault(),
                 Watch(new() { CheckClickOnBoxSeller = true, AlreadyDone = () => SellersController.Instance.Workers.Count > 1 && Roster<UnlockField>.All.Count == 0 })),
         ]),

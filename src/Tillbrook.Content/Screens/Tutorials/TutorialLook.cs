@@ -30,17 +30,23 @@ public static class TutorialLook
     /// <summary>A step object that points at a target and says one sentence.</summary>
     public static Widget Step(string textKey, Func<Component?>? target, params Component[] behaviour) => Make(textKey, target, isBelow: false, behaviour);
 
-    /// <summary>A step that points at a window's close button, and speaks from below so that the window can still be read.</summary>
+    /// <summary>
+    /// A step that points at a window's close button, and speaks from below, past the rows of the window's lists, so
+    /// that the window can still be read.
+    /// </summary>
     public static Widget Closing(string textKey, Func<Component?> target, params Component[] behaviour) => Make(textKey, target, isBelow: true, behaviour);
 
     /// <summary>A step that waits for the farm and says what for.</summary>
     public static Widget Waiting(string textKey, params Component[] behaviour) => Step(textKey, null, behaviour);
 
+    /// <summary>The sentence in its bubble.</summary>
+    public static Widget Sentence(string textKey) => Kit.Paragraph(textKey, TextSize.Large).Wide(BubbleWidth - 80);
+
     private static Widget Make(string textKey, Func<Component?>? target, bool isBelow, Component[] behaviour)
     {
         var dims = Enumerable.Range(0, 4).Select(_ => new Widget("Dim").With(new Veil { Color = Dim }).At(Anchor.TopLeft)).ToArray();
         var hand = Kit.Picture(Icons.Hand, HandSide).On(Anchor.TopLeft).Pulsing(0.12f);
-        var bubble = Kit.Card(Kit.Column(Kit.Paragraph(textKey, TextSize.Large).Wide(BubbleWidth - 80)), Palette.Cream)
+        var bubble = Kit.Card(Kit.Column(Sentence(textKey)), Palette.Cream)
             .Wide(BubbleWidth).At(Anchor.TopLeft);
         var step = new Widget(textKey).Filling().With(dims).With(hand, bubble);
         var rowsBuffer = new List<Rect>();
@@ -72,11 +78,14 @@ public static class TutorialLook
 
         float middleX = (min.X + max.X) / 2;
         float bubbleX = Math.Clamp(middleX - BubbleWidth / 2, BubbleSideMargin, size.X - BubbleWidth - BubbleSideMargin);
-        var (bubbleY, isHandAbove) = isBelow ? (below.Y, (min.Y + max.Y) / 2 > below.Y) : SpotFor(step, bubble.Size.Y, bubbleX, min, max, rows, rowsBuffer);
+        if (isBelow)
+            bubbleX = below.X;
+        var (bubbleY, isBubbleAbove) = SpotFor(step, bubble.Size.Y, bubbleX, min, max, rows, rowsBuffer, isBelow ? below.Y : null);
+        bool isHandAbove = isBubbleAbove || (isBelow && (min.Y + max.Y) / 2 > bubbleY);
         hand.LocalRotation = Maths.Euler(0, 0, isHandAbove ? 180 : 0);
         // The hand turns about its middle; its fingertip is a sixth of its width off the middle, at the top.
         Put(hand, new Vector2(middleX + (isHandAbove ? -HandSide : HandSide) / 6, isHandAbove ? min.Y - HandSide / 2 : max.Y + HandSide / 2), null);
-        Put(bubble, isBelow ? below : new Vector2(bubbleX, bubbleY), null);
+        Put(bubble, new Vector2(bubbleX, bubbleY), null);
     }
 
     /// <summary>
@@ -85,7 +94,9 @@ public static class TutorialLook
     /// Where nothing is clear it keeps at least off the target's own row, on the side with the more room.
     /// </summary>
     /// <param name="rows">Filled with the rows in the step's units; kept by the step, so that following makes no garbage.</param>
-    private static (float Y, bool IsAbove) SpotFor(Widget step, float height, float x, Vector2 min, Vector2 max, IReadOnlyList<Rect> screenRows, List<Rect> rows)
+    /// <param name="low">For a close button: the low spot, which is tried first, and then the spots past the rows.</param>
+    private static (float Y, bool IsAbove) SpotFor(
+        Widget step, float height, float x, Vector2 min, Vector2 max, IReadOnlyList<Rect> screenRows, List<Rect> rows, float? low)
     {
         var target = Rect.Between(min, max);
         var (own, top, bottom) = (target, min.Y, max.Y);
@@ -104,6 +115,16 @@ public static class TutorialLook
         float nearAbove = MathF.Min(min.Y - HandSide, own.Y) - BubbleGap - height;
         float pastBelow = MathF.Max(nearBelow, bottom + BubbleGap);
         float pastAbove = MathF.Min(nearAbove, top - BubbleGap - height);
+        if (low is { } first)
+        {
+            if (IsFree(first))
+                return (first, false);
+            if (IsFree(pastBelow))
+                return (pastBelow, false);
+            if (IsFree(pastAbove))
+                return (pastAbove, true);
+        }
+
         if (IsFree(nearBelow))
             return (nearBelow, false);
         if (IsFree(nearAbove))

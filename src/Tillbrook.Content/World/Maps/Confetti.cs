@@ -24,7 +24,7 @@ public static class Confetti
     };
 
     public static Node Build() =>
-        Kit.Screen("Confetti", Order.FlyingReward, Cannon(Anchor.BottomLeft, 1), Cannon(Anchor.BottomRight, -1));
+        Kit.Screen("Confetti", Order.Celebration, Cannon(Anchor.BottomLeft, 1), Cannon(Anchor.BottomRight, -1));
 
     private static Widget Cannon(Vector2 corner, float inwards) => Kit.Group().On(corner, 0, -300).With(
         new ParticleSystem(Salvo with { Velocity = new(1200 * inwards, 3300, 0) }) { Duration = 0.15f, PlaysWhenEnabled = true });

@@ -6,7 +6,7 @@ namespace Tillbrook.Game.Screens.Tutorials;
 
 /// <summary>
 /// Shows on the fifth map how a worn hat grows by salvaging another. It brings a spare hat when the player has only the
-/// one, and makes sure a hat is worn. A worn hat that has grown already, as after a restart, means the lesson is learned.
+/// one, and makes sure a hat is worn. A cloth that has grown already, as after a restart, means the lesson is learned.
 /// </summary>
 public sealed class ClothUpgradeTutorialManager(BaseTutorialManager.Parts parts) : BaseTutorialManager(parts)
 {
@@ -22,10 +22,23 @@ public sealed class ClothUpgradeTutorialManager(BaseTutorialManager.Parts parts)
     private bool _isStart;
     private bool _hasUpgradedNow;
 
-    /// <summary>A cloth has been upgraded since the tutorial started, or the worn hat has grown before.</summary>
-    public bool HasUpgraded => _hasUpgradedNow || WornHat is { XP: > UserData.NEW_CLOTH_XP };
+    /// <summary>
+    /// A cloth has been upgraded since the tutorial started, or has grown before it restarted. Only an upgrade adds
+    /// experience, and the wear window offers it only from this tutorial on.
+    /// </summary>
+    public bool HasUpgraded => _hasUpgradedNow || GameStorage.user.Clothes.Exists(cloth => cloth.XP > UserData.NEW_CLOTH_XP);
+
+    /// <summary>
+    /// Nothing is left to teach: a cloth has grown, or no hat is left to salvage into the worn one, as when the spare
+    /// that the tutorial brought went into another hat before a restart. The spare is never brought twice.
+    /// </summary>
+    public bool IsLearned => HasUpgraded || !HasSpareHat;
 
     public static ClothData? WornHat => GameStorage.user.Clothes.Find(cloth => cloth is { IsEquiped: true, ClothType: ECloth.Hats });
+
+    /// <summary>A hat to salvage into the worn one; a blueprint, which is kept to forge, does not count.</summary>
+    private static bool HasSpareHat => WornHat is { } worn
+        && GameStorage.user.Clothes.Exists(cloth => cloth is { ClothType: ECloth.Hats, IsBlueprint: false } && cloth != worn);
 
     protected override string StepKey => CLOSET_TUTOR_STEP;
     protected override string DoneKey => PP_KEY;
@@ -48,7 +61,7 @@ public sealed class ClothUpgradeTutorialManager(BaseTutorialManager.Parts parts)
         var user = GameStorage.user;
         if (WornHat == null && user.Clothes.Find(cloth => cloth is { ClothType: ECloth.Hats, IsBlueprint: false }) is { } hat)
             hat.IsEquiped = true;
-        if (WornHat == null || HasUpgraded || user.Clothes.Exists(cloth => cloth is { ClothType: ECloth.Hats, IsBlueprint: false } && cloth != WornHat))
+        if (WornHat == null || HasUpgraded || HasSpareHat)
             return;
         if (ClothDataController.Definition(SpareHat) is { } spare)
             GiveOnce(GIFT_KEY, () => ClosetController.Grant(spare.Hash, spare.TypeCloth, spare.Rarity, "cloth_upgrade_tutor"));

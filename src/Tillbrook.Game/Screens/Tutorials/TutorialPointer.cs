@@ -2,8 +2,8 @@ namespace Tillbrook.Game.Screens.Tutorials;
 
 /// <summary>
 /// Follows the real target of a step every frame, wherever the camera, a list or the window's size has put it, and
-/// hands its box on the screen to the look, with the boxes of the rows of the list it stands in, so that the sentence
-/// can keep clear of them. A target that is hidden or gone gives no box, and the pointer waits.
+/// hands its box on the screen to the look, with the boxes of the rows of the list it stands in, or of the window it
+/// closes, so that the sentence can keep clear of them. A target that is hidden or gone gives no box, and the pointer waits.
 /// </summary>
 /// <param name="target">Asked every frame, since the target may be made only during the step. None for a step that only waits.</param>
 /// <param name="place">Puts the pointer and the hole in the dimming round the box, or hides them on null.</param>
@@ -28,7 +28,7 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
 
     /// <summary>
     /// The boxes on the screen of the rows, or the tiles, that can be seen of the list the target stands in, its own
-    /// among them. Empty when the target stands in no list.
+    /// among them, or of the lists of the window it stands in. Empty when the target stands in neither.
     /// </summary>
     public IReadOnlyList<Rect> Rows => _rows;
 
@@ -48,23 +48,42 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
         place(area, _rows);
     }
 
-    /// <summary>The rows are the children of a scrolled list's content; only their parts inside its window count.</summary>
+    /// <summary>
+    /// The rows are the children of a scrolled list's content; only their parts inside its window count. A target in no
+    /// list, such as a window's close button, has the rows of the lists in its window, which the player has to read.
+    /// </summary>
     private void FindRows(Widget? widget)
     {
         _rows.Clear();
-        for (var row = widget; row?.Parent is Widget content; row = content)
-        {
-            if (content.Parent is not Widget window || window.Get<ScrollView>()?.Content != content)
-                continue;
-
-            var shown = window.ScreenRect;
-            foreach (var child in content.Children)
-            {
-                if (child is Widget { IsVisible: true } item && Clip(item.ScreenRect, shown) is { } seen)
-                    _rows.Add(seen);
-            }
-
+        if (widget == null)
             return;
+
+        for (var row = widget; row.Parent is Widget content; row = content)
+        {
+            if (content.Parent is Widget window && window.Get<ScrollView>() is { } list && list.Content == content)
+            {
+                AddRows(list);
+                return;
+            }
+        }
+
+        if (widget.GetInParents<BaseModal>() is { } modal)
+        {
+            foreach (var list in modal.Node.GetAllInChildren<ScrollView>())
+                AddRows(list);
+        }
+    }
+
+    private void AddRows(ScrollView list)
+    {
+        if (list.Node is not Widget { IsVisible: true } window)
+            return;
+
+        var shown = window.ScreenRect;
+        foreach (var child in list.Content.Children)
+        {
+            if (child is Widget { IsVisible: true } item && Clip(item.ScreenRect, shown) is { } seen)
+                _rows.Add(seen);
         }
     }
 

@@ -1,3 +1,4 @@
+using Tillbrook.Game.Clothes;
 using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Main;
@@ -158,6 +159,45 @@ public class ClothesTutorialsTests
         Assert.Equal(clothes, GameStorage.user.Clothes.Count);
         Assert.Equal(BaseTutorialManager.DONE, Preferences.Store.GetString(doneKey));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cloth_upgrade_tutorial_whose_spare_hat_went_elsewhere_ends_after_a_restart_without_a_second_gift(bool intoAnotherHat)
+    {
+        // The tutorial brought its spare hat to a player who wore the only one.
+        var onlyTheCowboyHat = WearingTheHat.With(user => user.Clothes.RemoveAll(cloth => cloth.Hash != ClosetController.HASH_COWBOY_HAT));
+        using var game = TestGame.Start(intoAnotherHat ? onlyTheCowboyHat : onlyTheCowboyHat.WithKey(ClothUpgradeTutorialManager.GIFT_KEY, 1));
+        if (intoAnotherHat)
+        {
+            // A summer hat comes from a chest, and the player salvages the spare into it rather than into the worn hat.
+            var closet = ClosetController.Instance;
+            closet.SetIntoInventoryCloth(SummerHat, ECloth.Hats, EClothRarity.Common, "chest");
+            game.OpenWardrobe();
+            game.TapTile(closet.Listed(ECloth.Hats).FindIndex(row => row.Hash == SummerHat));
+            game.Tap(closet.WearModal.UpgradeButton);
+            game.RunUntil(() => closet.UpgradeModal.IsListed);
+            game.Tap(closet.UpgradeModal.Tiles.Single(tile => !tile.IsEquipped).Button);
+            game.Tap(closet.UpgradeModal.UpgradeButton);
+
+            // Long enough for the step to let the profile be saved with the spare gone.
+            game.Run(25);
+            game.Kill();
+            game.WaitForFarm();
+            Assert.True(GameStorage.user.Clothes.Single(cloth => cloth.Hash == SummerHat).XP > UserData.NEW_CLOTH_XP);
+        }
+
+        var kept = GameStorage.user.Clothes.Select(cloth => (cloth.Hash, cloth.XP)).ToList();
+        Assert.DoesNotContain(kept, cloth => cloth.Hash == "0x0001");
+
+        // The restarted tutorial has nothing left to salvage into the worn hat: it ends, and takes nothing the player grew.
+        PlaysOnUntil(game, () => IsUpgradeTaught);
+        Assert.Equal(kept, GameStorage.user.Clothes.Select(cloth => (cloth.Hash, cloth.XP)));
+        Assert.True(ClosetTutorialManager.IsHatWorn);
+        Assert.True(GameStorage.IsCanSave);
+    }
+
+    private const string SummerHat = "0x0003";
 
     [Theory]
     [InlineData(false)]

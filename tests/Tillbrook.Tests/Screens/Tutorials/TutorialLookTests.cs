@@ -1,5 +1,10 @@
+using Tillbrook.Content.Screens.Tutorials;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Screens.Tutorials;
+using Tillbrook.Game.World.Maps;
+using Tillbrook.Tests.Support;
+using Tillbrook.Tools;
 using Tillbrook.Tools.Playing;
 
 namespace Tillbrook.Tests.Screens.Tutorials;
@@ -8,20 +13,27 @@ public class TutorialLookTests
 {
     private static TutorialsController Tutorials => TutorialsController.Instance;
 
-    /// <summary>The steps that point into a list: the free upgrade among the upgrades, and the cowboy hat among the hats.</summary>
+    /// <summary>
+    /// The steps that point into a list, the free upgrade among the upgrades and the cowboy hat among the hats, and those
+    /// that point at the close button of a window with a list.
+    /// </summary>
     public static TheoryData<string, SystemLanguage> IntoLists() => new()
     {
         { "tutor_free_upgrade", SystemLanguage.English },
         { "tutor_free_upgrade", SystemLanguage.Japanese },
         { "tutor_wardrobe_hat", SystemLanguage.English },
         { "tutor_wardrobe_hat", SystemLanguage.German },
+        { "tutor_upgrades_close", SystemLanguage.English },
+        { "tutor_upgrades_close", SystemLanguage.Japanese },
+        { "tutor_wardrobe_close", SystemLanguage.English },
+        { "tutor_wardrobe_close", SystemLanguage.German },
     };
 
     [Theory]
     [MemberData(nameof(IntoLists))]
-    public void A_sentence_covers_neither_its_target_nor_the_rows_of_the_list_it_points_into(string stepName, SystemLanguage language)
+    public void A_sentence_covers_neither_its_target_nor_the_rows_of_the_list_it_points_into_or_closes(string stepName, SystemLanguage language)
     {
-        bool isMain = stepName == "tutor_free_upgrade";
+        bool isMain = stepName is "tutor_free_upgrade" or "tutor_upgrades_close";
         using var game = TestGame.Start(isMain ? null : Saves.ArrivedAt(3).InTutorials().WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE),
             new TestOptions { Device = new Device { Language = language } });
         BaseTutorialManager? Watched() => isMain ? Tutorials.MainTutorial : Tutorials.ClosetTutorial;
@@ -31,8 +43,46 @@ public class TutorialLookTests
 
         var pointer = robot.Sees<TutorialPointer>().Single();
         var sentence = Watched()!.ShownObject!.GetAllInChildren<Label>().Single(label => label.Text.Length > 0).Widget.ScreenRect;
-        Assert.True(pointer.Rows.Count > 1, $"{stepName} points into no list");
+        Assert.True(pointer.Rows.Count > 1, $"{stepName} points into no list, nor at the close button of a window with one");
         Assert.False(sentence.Overlaps(pointer.Area!.Value), $"The sentence {sentence} covers the target {pointer.Area}");
         Assert.DoesNotContain(pointer.Rows, sentence.Overlaps);
+    }
+
+    [Fact]
+    public void The_confetti_of_an_opened_map_flies_over_the_farm_and_under_the_tutorial_sentence()
+    {
+        // The third map opens with confetti, and at once the chest tutorial points at the chests.
+        using var game = TestGame.Start(Saves.ArrivedAt(3).InTutorials().WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE));
+        game.Tap(game.Screen<FirstOpenModal>().OpenButton);
+        game.Run(0.3);
+
+        Assert.True(Tutorials.ChestsTutorial is { IsShown: true, IsPointing: true });
+        var tutorial = Tutorials.ChestsTutorial!.ShownObject!.GetInParents<Canvas>()!;
+        var hud = BottomPanel.Instance.Node.GetInParents<Canvas>()!;
+        var flying = Roster<ParticleSystem>.All.Where(particles => particles.Node is Widget && particles.Particles.Length > 0)
+            .Select(particles => particles.Node.GetInParents<Canvas>()!).ToList();
+        Assert.NotEmpty(flying);
+        Assert.All(flying, canvas => Assert.InRange(canvas.Order, hud.Order + 1, tutorial.Order - 1));
+    }
+
+    [Fact]
+    public void A_Japanese_sentence_breaks_its_lines_only_where_it_is_written_to()
+    {
+        // Japanese has no spaces, and a line broken by its width alone can split a word: each sentence too long for
+        // one line of its bubble says where it breaks.
+        using var game = TestGame.Start(options: new TestOptions { Device = new Device { Language = SystemLanguage.Japanese } });
+        var canvas = game.NewCanvas();
+        var keys = File.ReadLines(Repository.PathOf("balance", "texts", "tutorials.txt"))
+            .Where(line => line.StartsWith('[')).Select(line => line.Trim('[', ']')).ToList();
+        var sentences = keys.Select(LabelOf).ToList();
+        var shortest = sentences.MinBy(label => label.Text.Length)!;
+        float lineHeight = shortest.Widget.Size.Y / Lines(shortest);
+
+        var broken = sentences.Where(label => Math.Abs(label.Widget.Size.Y - Lines(label) * lineHeight) > 1).Select(label => label.Text).ToList();
+
+        Assert.True(keys.Count > 30 && broken.Count == 0, string.Join('\n', broken));
+
+        Label LabelOf(string key) => canvas.AddChild(TutorialLook.Sentence(key)).GetAllInChildren<Label>().Single();
+        static int Lines(Label label) => label.Text.Split('\n').Length;
     }
 }
