@@ -46,7 +46,11 @@ public static class PiggyBankContent
 
     private static PiggyBankPurchaseWindow Purchase(Scene scene)
     {
-        var about = Kit.Window("piggy_bank", Kit.Paragraph("piggy_about").Wide(Kit.BodyWidth - 80)).Colored(Palette.Pink).Over(2);
+        var about = Kit.Window("piggy_bank",
+                Kit.Point(MainScreenIcons.Upgrade, Palette.Green, "piggy_about_fill"),
+                Kit.Point(PiggyIcons.Piggy, Palette.Pink, "piggy_about_open"),
+                Kit.Point(Icons.Clock, Palette.Orange, "piggy_about_time"))
+            .Colored(Palette.Pink).Over(2);
         var aboutWindow = about.Install(scene, new PiggyBankAboutWindow(about.Frame));
 
         var pig = Kit.Picture(PiggyIcons.Piggy, WindowPig * 0.8f);
