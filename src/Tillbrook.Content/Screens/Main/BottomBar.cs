@@ -6,11 +6,11 @@ namespace Tillbrook.Content.Screens.Main;
 /// <summary>Five buttons, each in a place of its own, so that none moves when another appears.</summary>
 internal static class BottomBar
 {
-    private const float Side = 164;
-    private const float BoostWidth = 280;
+    private const float Side = 160;
+    private const float BoostWidth = 304;
 
     /// <summary>Wide enough that the labels, which hang a little past their buttons, keep clear of each other.</summary>
-    private const float Gap = 24;
+    private const float Gap = 22;
 
     public static Widget Build(out BottomPanel panel)
     {
