@@ -35,7 +35,7 @@ public static class ChestWindows
                 Kit.Group(
                     Kit.Showcase(560, Kit.Group(), Palette.Gold).On(Anchor.Center, 0, 20),
                     Kit.Picture(stage.Picture, PictureWidth).Sized(PictureWidth, PictureHeight),
-                    badge.On(Anchor.TopRight, -90, 60),
+                    badge.On(Anchor.TopRight, -150, 170),
                     Kit.Group().Sized(ClothTiles.Side).On(Anchor.Top, 0, 86).As(out var taken)).Sized(PictureWidth, PictureHeight),
                 Kit.Phrase("tap_to_open", TextSize.Large).Colored(Palette.SoftInk).Pulsing(0.06f).As(out var tapToOpen),
                 Kit.Grid(GridColumns, ClothTiles.Side, ClothTiles.Side).As(out var grid))

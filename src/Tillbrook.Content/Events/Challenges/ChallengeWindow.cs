@@ -47,15 +47,11 @@ public static class ChallengeWindow
     private static (Widget Root, ChallengeInfoPanel Behaviour) Info()
     {
         var window = Kit.Window("challenges_info_title",
-                Step(Icons.GoldStar, Palette.Teal, "challenges_info_play"),
-                Step(Icons.Gem, Palette.Violet, "challenges_info_claim"),
-                Step(Icons.Clock, Palette.Orange, "challenges_info_end"),
-                Kit.Button(out var ok, Palette.Blue, Kit.Picture(Icons.Check, 52)).Wide(260))
+                Kit.Point(Icons.GoldStar, Palette.Teal, "challenges_info_play"),
+                Kit.Point(Icons.Gem, Palette.Violet, "challenges_info_claim"),
+                Kit.Point(Icons.Clock, Palette.Orange, "challenges_info_end"),
+                Kit.GotItButton(out var ok))
             .Colored(Palette.Blue).Over();
         return (window.Root, window.Root.Add(new ChallengeInfoPanel(window.Frame, ok)));
     }
-
-    private static Widget Step(Sprite icon, Color color, string key) => Kit.Card(Kit.Row(20,
-        Kit.Tile(out _, 112, color.Lighter(0.55f), icon),
-        Kit.Paragraph(key).Left().Flexing()));
 }

@@ -9,7 +9,6 @@ public static class StandPopupWindow
 {
     /// <summary>Room for four rows, as many as a market has.</summary>
     private const float ListHeight = 880;
-    private const float InfoIcon = 120;
 
     public static Node Build()
     {
@@ -34,14 +33,11 @@ public static class StandPopupWindow
     private static MarketInfoPanel Info()
     {
         var window = Kit.Window("market_info_title",
-                Point(Icons.Orb, "market_info_orbs"),
-                Point(MarketIcons.Stall, "market_info_buy"),
-                Point(Icons.Clock, "market_info_keep"),
-                Kit.Button(out var done, Palette.Blue, "market_info_ok").Wide(360))
+                Kit.Point(Icons.Orb, Palette.Teal, "market_info_orbs"),
+                Kit.Point(MarketIcons.Stall, Palette.Gold, "market_info_buy"),
+                Kit.Point(Icons.Clock, Palette.Orange, "market_info_keep"),
+                Kit.GotItButton(out var done))
             .Colored(Palette.Teal).Over();
         return window.Root.Add(new MarketInfoPanel(window.Frame, [window.Frame.CloseButton, done, window.Frame.Backdrop]));
     }
-
-    private static Widget Point(Sprite icon, string key) =>
-        Kit.Card(Kit.Row(24, Kit.Picture(icon, InfoIcon), Kit.Paragraph(key, TextSize.Body).Left().Flexing()));
 }

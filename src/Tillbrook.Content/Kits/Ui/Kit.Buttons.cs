@@ -14,6 +14,10 @@ public static partial class Kit
     /// <summary>A button with a word on it.</summary>
     public static Widget Button(out Button button, Color color, string key) => Button(out button, color, Phrase(key, TextSize.Large));
 
+    /// <summary>Closes a window that explains a feature, alike in every such window.</summary>
+    public static Widget GotItButton(out Button button) =>
+        Button(out button, Palette.Blue, Picture(Icons.Check, 52), Phrase("info_got_it", TextSize.Large)).Wide(380);
+
     /// <summary>The green button that buys, with a currency's icon and a price.</summary>
     public static Widget PriceButton(out Button button, out Label price, Sprite currency) => Button(out button, Palette.Green, Amount(currency, out price));
 

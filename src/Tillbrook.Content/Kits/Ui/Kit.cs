@@ -51,6 +51,10 @@ public static partial class Kit
     public static Widget Tile(out Image image, float side, Color color, Sprite? sprite = null) =>
         new Widget("Tile").Sized(side).Backed(Surfaces.Plate(26), color).With(Picture(out image, side * 0.82f, sprite));
 
+    /// <summary>One point of a window that explains a feature: its picture on a tinted tile, beside a sentence.</summary>
+    public static Widget Point(Sprite icon, Color tint, string key) =>
+        Card(Row(20, Tile(out _, 112, tint.Lighter(0.55f), icon), Paragraph(key).Left().Flexing()));
+
     /// <summary>Something on show in front of slowly turning sunbeams.</summary>
     public static Widget Showcase(float side, Widget prize, Color? rays = null)
     {

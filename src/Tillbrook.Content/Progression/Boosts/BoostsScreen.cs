@@ -11,7 +11,7 @@ public static class BoostsScreen
         var window = Kit.Window("boosts_title",
                 Kit.Showcase(220, Kit.Pill(Palette.Blue, Kit.Picture(Icons.Bolt, 70), Kit.Text(out var total, TextSize.Huge)).Outlined(Palette.Blue)),
                 Kit.Well(Kit.Column(Kit.Scroll(out _, Kit.Column(14).As(out var rows)).Flexing())).Flexing())
-            .Colored(Palette.Blue).High(960);
+            .Colored(Palette.Blue).High(1010);
         var view = window.Install(scene, new TotalBoostsView(window.Frame, new(rows, Row, total)));
         scene.Add(new TotalBoostsController(view));
     }

@@ -46,7 +46,11 @@ public static class PiggyBankContent
 
     private static PiggyBankPurchaseWindow Purchase(Scene scene)
     {
-        var about = Kit.Window("piggy_bank", Kit.Paragraph("piggy_about").Wide(Kit.BodyWidth - 80)).Colored(Palette.Pink).Over(2);
+        var about = Kit.Window("piggy_bank",
+                Kit.Point(MainScreenIcons.Upgrade, Palette.Green, "piggy_about_fill"),
+                Kit.Point(PiggyIcons.Piggy, Palette.Pink, "piggy_about_open"),
+                Kit.Point(Icons.Clock, Palette.Orange, "piggy_about_time"))
+            .Colored(Palette.Pink).Over(2);
         var aboutWindow = about.Install(scene, new PiggyBankAboutWindow(about.Frame));
 
         var pig = Kit.Picture(PiggyIcons.Piggy, WindowPig * 0.8f);
@@ -54,10 +58,10 @@ public static class PiggyBankContent
         var cloud = Kit.Bubble(Kit.Row(Kit.Text(out var cloudText, TextSize.Large))).On(Anchor.TopRight, -30, 20);
         var window = Kit.Window("piggy_bank",
                 Kit.Group(Kit.Showcase(WindowPig, pig, Palette.Pink), cloud).Sized(WindowPig + 120, WindowPig),
-                Kit.Pill(Palette.Orange, Kit.Text(out var percent, TextSize.Large)).Outlined(Palette.Orange),
+                Kit.Row(Kit.Pill(Palette.Orange, Kit.Text(out var percent, TextSize.Large)).Outlined(Palette.Orange)),
                 Kit.Phrase("piggy_full", TextSize.Large),
                 Kit.Bar(out var fill, Palette.Violet, 56).With(Kit.Text(out var gems, TextSize.Body).Outlined(Palette.Violet).Filling()),
-                Kit.Pill(Palette.Ink.Lighter(0.2f), Kit.Picture(Icons.Clock, 48), Kit.Text(out var timer, TextSize.Body)).Outlined(Palette.Ink),
+                Kit.Row(Kit.Pill(Palette.Ink.Lighter(0.2f), Kit.Picture(Icons.Clock, 48), Kit.Text(out var timer, TextSize.Body)).Outlined(Palette.Ink)),
                 Kit.Button(out var purchase, Palette.Green, Kit.Picture(Icons.Gem, 60), Kit.Text(out var purchaseText, TextSize.Large)).Wide(520))
             .Colored(Palette.Pink).Over();
         window.Panel.AddChild(Kit.RoundButton(out var info, Icons.Info, Palette.Blue, 96).On(Anchor.TopLeft, 74, 24));

@@ -6,12 +6,15 @@ namespace Tillbrook.Content.Screens.Main;
 /// <summary>Five buttons, each in a place of its own, so that none moves when another appears.</summary>
 internal static class BottomBar
 {
-    private const float Side = 164;
+    private const float Side = 160;
     private const float BoostWidth = 304;
+
+    /// <summary>Wide enough that the labels, which hang a little past their buttons, keep clear of each other.</summary>
+    private const float Gap = 22;
 
     public static Widget Build(out BottomPanel panel)
     {
-        var bar = Kit.Row(18,
+        var bar = Kit.Row(Gap,
             Place(Entry(out var renovate, Icons.Hammer, Palette.Orange, "main_renovate").With(Kit.Mark(out var markRenovate))),
             Place(Entry(out var vault, Icons.Vault, Palette.Teal, "main_vaults")),
             Place(Boost(out var boost)),
@@ -24,7 +27,7 @@ internal static class BottomBar
     private static Widget Place(Widget button) => Kit.Group(button).Sized(button.Width!.Value, Side);
 
     private static Widget Entry(out Button button, Sprite icon, Color color, string key) => Kit.IconButton(out button, icon, Side, color)
-        .With(Kit.Phrase(key, TextSize.Small).Wide(Side + 14).On(Anchor.Bottom, 0, -8).Outlined());
+        .With(Kit.Phrase(key, TextSize.Small).Wide(Side + 8).On(Anchor.Bottom, 0, -8).Outlined());
 
     private static Widget Boost(out BottomPanel.BoostParts parts)
     {

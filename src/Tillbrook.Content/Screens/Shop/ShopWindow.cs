@@ -14,6 +14,7 @@ public static class ShopWindow
     private const float GemsCardHeight = 390;
     private const float ChestCardWidth = 419;
     private const float ChestCardHeight = 440;
+    private const float PackSide = 210;
 
     public static void AddTo(Scene scene, MainScreenColumns columns)
     {
@@ -41,19 +42,19 @@ public static class ShopWindow
     /// <summary>The card of a timed pack; the starter-pack window shows the same.</summary>
     internal static PackOfferItem PackCard()
     {
-        var card = Kit.Column(14,
-                Kit.Row(16,
-                    Kit.Picture(out var pack, 170),
-                    Kit.Column(8,
-                        Kit.Text(out var name, TextSize.Large).Left().Outlined().As(out var title),
-                        Kit.Row(12).As(out var content).Aligned(Align.Start, Align.Center).High(110)).Flexing()),
-                Kit.Row(16,
-                    Kit.Pill(Palette.Ink.WithAlpha(0.35f), Kit.Picture(Icons.Clock, 44), Kit.Text(out var time, TextSize.Body))
-                        .Outlined().As(out var timer),
-                    Kit.Spring(),
-                    Kit.Button(out var buy, Palette.Green, Kit.Text(out var price, TextSize.Large)).Wide(300)))
-            .Backed(Surfaces.Card(Color.White)).Padded(new Insets(24, 20, 24, 26));
-        card.With(Badge(out var discount).On(Anchor.TopRight, -70, 14));
+        // The pack stands on sunbeams beside everything else, so that no corner of the card is left empty.
+        var card = Kit.Row(16,
+                Kit.Showcase(PackSide, Kit.Picture(out var pack, PackSide * 0.8f), Color.White.WithAlpha(0.7f)),
+                Kit.Column(8,
+                    Kit.Text(out var name, TextSize.Large).Left().Outlined().As(out var title),
+                    Kit.Row(12).As(out var content).Aligned(Align.Start, Align.Center).High(110),
+                    Kit.Row(16,
+                        Kit.Pill(Palette.Ink.WithAlpha(0.35f), Kit.Picture(Icons.Clock, 44), Kit.Text(out var time, TextSize.Body))
+                            .Outlined().As(out var timer),
+                        Kit.Spring(),
+                        Kit.Button(out var buy, Palette.Green, Kit.Text(out var price, TextSize.Large)).Wide(300))).Flexing())
+            .Backed(Surfaces.Card(Color.White)).Padded(new Insets(20, 20, 24, 26));
+        card.With(Badge(out var discount).On(Anchor.TopLeft, 76, 16));
         var button = card.Add(new CustomIAPButton(buy, price));
         return card.Add(new PackOfferItem(new(
             card.Get<Image>()!, pack, content, title.Add(new TextLocalizator(name, "")), discount, timer, time, button)));
@@ -76,7 +77,7 @@ public static class ShopWindow
     private static Node Separator() => new Widget("Separator").High(6).Backed(Surfaces.Plate(3), Palette.Biscuit);
 
     private static Widget Badge(out Label text) =>
-        Kit.Pill(Palette.Red, Kit.Text(out text, TextSize.Body)).Outlined(Palette.Red).Doing(w => w.LocalRotation = Maths.Euler(0, 0, 8));
+        Kit.Pill(Palette.Red, Kit.Text(out text, TextSize.Body)).Outlined(Palette.Red).Doing(w => w.LocalRotation = Maths.Euler(0, 0, -8));
 
     private static Widget Heading(string key) => Kit.Phrase(key, TextSize.Large).Left();
 

@@ -22,7 +22,9 @@ public static class HelperStudios
     private const int Pixels = 512;
     private static readonly Vector3 FirstStudio = new(-400, 0, -400);
     private static readonly Vector3 BetweenStudios = new(40, 0, 0);
-    private static readonly Vector3 FirstVisitorStudio = FirstStudio + new Vector3(0, 0, -40);
+
+    /// <summary>Further along the same row: a studio straight ahead of a camera, however far, shows as a speck in its picture.</summary>
+    private static readonly Vector3 FirstVisitorStudio = FirstStudio + BetweenStudios * Count;
 
     /// <param name="handle">A drag across it turns the helpers round.</param>
     public static IReadOnlyList<HelperPortrait> AddTo(Scene scene, CheckHandleState handle) =>

@@ -25,7 +25,9 @@ public static class MapsWindow
 
     private static RenovateMapItem Tile()
     {
-        var padlock = Kit.Picture(Icons.Lock, 170).On(Anchor.Center);
+        // Shaded like a locked vault, so that a map not yet reached reads as one at a glance.
+        var padlock = Kit.Group(Kit.Picture(Icons.Lock, 170).On(Anchor.Center))
+            .Filling().Backed(Surfaces.Plate(32), Palette.Coal.WithAlpha(0.55f));
         var tile = Postcard.Build(out var card, PhotoSide, TextSize.Small).With(padlock);
         return tile.Add(new RenovateMapItem(card, padlock, tile.Add(new Button())));
     }
