@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tillbrook.Content.World.Maps;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
@@ -56,6 +57,30 @@ public class RenovationTests
 
         game.Restart();
         Assert.False(game.Shows<FirstOpenModal>());
+    }
+
+    [Fact]
+    public void The_old_farm_is_let_go_once_the_next_one_stands()
+    {
+        using var game = TestGame.Start(Saves.Maxed(2).WithGold(Fortune));
+        var oldFarm = OldFarm(game);
+
+        game.Renovate();
+        game.Run(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(oldFarm.IsAlive);
+    }
+
+    /// <summary>Opens windows on the farm, as a player does before renovating, and keeps a weak hold of it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference OldFarm(TestGame game)
+    {
+        game.Tap(game.OpenUpgrades().CloseButton);
+        game.Run(1);
+        return new WeakReference(FieldsController.Instance);
     }
 
     [Fact]

@@ -53,6 +53,9 @@ public abstract class BaseModal(ModalFrame frame) : Component
         WhileEnabled(_closeButtonBG.Clicked, AudioController.WithTap(close));
     }
 
+    /// <summary>A window that goes with its scene leaves the list, which would otherwise keep the whole old farm alive.</summary>
+    protected override void OnDestroy() => Opened.Remove(this);
+
     private void SetState(bool shown, string clip, bool gatesWorld)
     {
         if (shown)
