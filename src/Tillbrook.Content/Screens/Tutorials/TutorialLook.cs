@@ -115,24 +115,15 @@ public static class TutorialLook
         float nearAbove = MathF.Min(min.Y - HandSide, own.Y) - BubbleGap - height;
         float pastBelow = MathF.Max(nearBelow, bottom + BubbleGap);
         float pastAbove = MathF.Min(nearAbove, top - BubbleGap - height);
-        if (low is { } first)
+        // A step with a low place tries it first and then the places past the rows; any other goes as near as it can.
+        ReadOnlySpan<(float Y, bool IsAbove)> places = low is { } first
+            ? [(first, false), (pastBelow, false), (pastAbove, true), (nearBelow, false), (nearAbove, true)]
+            : [(nearBelow, false), (nearAbove, true), (pastBelow, false), (pastAbove, true)];
+        foreach (var place in places)
         {
-            if (IsFree(first))
-                return (first, false);
-            if (IsFree(pastBelow))
-                return (pastBelow, false);
-            if (IsFree(pastAbove))
-                return (pastAbove, true);
+            if (IsFree(place.Y))
+                return place;
         }
-
-        if (IsFree(nearBelow))
-            return (nearBelow, false);
-        if (IsFree(nearAbove))
-            return (nearAbove, true);
-        if (IsFree(pastBelow))
-            return (pastBelow, false);
-        if (IsFree(pastAbove))
-            return (pastAbove, true);
 
         bool isAbove = min.Y > step.Size.Y - max.Y;
         return (Math.Clamp(isAbove ? nearAbove : nearBelow, ScreenEdge, MathF.Max(ScreenEdge, lowest)), isAbove);
