@@ -50,6 +50,9 @@ public sealed partial class TestGame : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("tillbrook-").FullName;
     public SteppedTime Time { get; }
+
+    /// <summary>The game time of one frame.</summary>
+    public double FrameSeconds => _options.FrameSeconds;
     public App App { get; private set; } = null!;
 
     /// <summary>Runs one frame. A tool replaces it to draw or time the frames as well.</summary>

@@ -10,6 +10,7 @@ namespace Tillbrook.Tools.Playing;
 public sealed partial class Robot(TestGame game)
 {
     private const double IdleSeconds = 0.5;
+    private const double ListSeconds = 5;
 
     /// <summary>The most urgent first. A habit that answers a window stands before <see cref="CloseWindows"/>.</summary>
     private readonly IHabit[] _habits =
@@ -40,6 +41,10 @@ public sealed partial class Robot(TestGame game)
 
     /// <summary>While a tutorial leads, the robot does only what it points at and what keeps the farm going.</summary>
     public static bool IsLed => TutorialsController.Existing?.Running != null;
+
+    /// <summary>Waits for a wardrobe list, which lays a tile a frame: long enough for every cloth that the player owns.</summary>
+    public void AwaitList(Func<bool> isListed) =>
+        game.RunUntil(isListed, within: ListSeconds + GameStorage.user.Clothes.Count * game.FrameSeconds, "the list to be filled");
 
     public void TakeTurn()
     {

@@ -16,10 +16,14 @@ public sealed class LevelWornClothes : IHabit
     /// <summary>Spares in one slot before the wardrobe is worth opening for them.</summary>
     private const int LeastSpares = 3;
 
-    private const double ListSeconds = 5;
-
     /// <summary>After a visit that upgraded nothing, the wardrobe is left alone for this long.</summary>
     private const double BackOffSeconds = 300;
+
+    /// <summary>
+    /// After one that did, for this long: a player with hundreds of spares levels a little at a time, and goes on
+    /// playing the farm in between.
+    /// </summary>
+    private const double BetweenVisitsSeconds = 60;
 
     private double _nextAt = double.NegativeInfinity;
 
@@ -36,10 +40,10 @@ public sealed class LevelWornClothes : IHabit
         int clothes = GameStorage.user.Clothes.Count;
 
         var closet = ClosetController.Instance;
-        robot.Game.RunUntil(() => closet.IsListed, ListSeconds);
+        robot.AwaitList(() => closet.IsListed);
         if (robot.Tap(closet.Closet.GetButtonCloth(slot)))
         {
-            robot.Game.RunUntil(() => closet.IsListed, ListSeconds);
+            robot.AwaitList(() => closet.IsListed);
             if (closet.Closet.Tiles.FirstOrDefault() is { IsEquipped: true } worn && robot.Tap(worn.Button)
                 && robot.Tap(closet.WearModal.UpgradeButton))
             {
@@ -50,8 +54,7 @@ public sealed class LevelWornClothes : IHabit
         if (closet.WearModal.IsShown)
             robot.Tap(closet.WearModal.CloseButton);
         robot.Tap(closet.Closet.CloseButton);
-        if (GameStorage.user.Clothes.Count == clothes)
-            _nextAt = robot.Game.Time.Seconds + BackOffSeconds;
+        _nextAt = robot.Game.Time.Seconds + (GameStorage.user.Clothes.Count == clothes ? BackOffSeconds : BetweenVisitsSeconds);
         return true;
     }
 
@@ -66,7 +69,7 @@ public sealed class LevelWornClothes : IHabit
     private static void Feed(Robot robot, ClosetController closet)
     {
         var window = closet.UpgradeModal;
-        robot.Game.RunUntil(() => window.IsListed, ListSeconds);
+        robot.AwaitList(() => window.IsListed);
         foreach (var tile in window.Tiles.Where(tile => !tile.IsBlueprint).ToList())
         {
             if (!robot.Tap(tile.Button))

@@ -9,8 +9,6 @@ namespace Tillbrook.Tools.Playing.Habits;
 /// <summary>Puts on the rarest cloth of each slot, the higher level among equals, whenever a chest has brought a better one.</summary>
 public sealed class WearBestClothes : IHabit
 {
-    private const double ListSeconds = 5;
-
     /// <summary>After a visit that changed nothing, the wardrobe is left alone for this long.</summary>
     private const double BackOffSeconds = 300;
 
@@ -25,19 +23,19 @@ public sealed class WearBestClothes : IHabit
         }
 
         var closet = ClosetController.Instance;
-        robot.Game.RunUntil(() => closet.IsListed, ListSeconds);
+        robot.AwaitList(() => closet.IsListed);
         foreach (var slot in ClothNames.WornSlots)
         {
             if (Better(slot) is not { } best || !robot.Tap(closet.Closet.GetButtonCloth(slot)))
                 continue;
 
-            robot.Game.RunUntil(() => closet.IsListed, ListSeconds);
+            robot.AwaitList(() => closet.IsListed);
             int index = closet.Listed(slot).FindIndex(row => row.ID == best.ID);
             if (index >= 0 && robot.Tap(closet.Closet.Tiles.ElementAt(index).Button))
                 robot.Tap(closet.WearModal.WearButton);
             if (closet.WearModal.IsShown)
                 robot.Tap(closet.WearModal.CloseButton);
-            robot.Game.RunUntil(() => closet.IsListed, ListSeconds);
+            robot.AwaitList(() => closet.IsListed);
         }
 
         robot.Tap(closet.Closet.CloseButton);
