@@ -46,8 +46,21 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     }
 }
 
-/// <summary>Covers its rectangle with one colour, as a backdrop or a fade does.</summary>
+/// <summary>Covers its rectangle with one colour, as a backdrop or a fade does, but for a hole if it is given one.</summary>
 public sealed class Veil : Graphic
 {
-    protected internal override void Draw(Painter painter, Vector2 size) => painter.Cover(new Rect(Vector2.Zero, size), Color);
+    /// <summary>Left uncovered, in the widget's units.</summary>
+    public Rect? Hole { get; set; }
+
+    /// <summary>The radius of the hole's corners.</summary>
+    public float HoleRadius { get; set; }
+
+    protected internal override void Draw(Painter painter, Vector2 size)
+    {
+        var area = new Rect(Vector2.Zero, size);
+        if (Hole is { } hole)
+            painter.CoverAround(area, hole, HoleRadius, Color);
+        else
+            painter.Cover(area, Color);
+    }
 }

@@ -39,6 +39,16 @@ public sealed class Painter(IModelPhotographer photographer) : IDisposable
         Canvas.DrawRect(Sk(area), _paint);
     }
 
+    /// <summary>Covers the area but for a hole with rounded corners.</summary>
+    public void CoverAround(Rect area, Rect hole, float radius, Color color)
+    {
+        Canvas.Save();
+        using (var cut = new SKRoundRect(Sk(hole), radius))
+            Canvas.ClipRoundRect(cut, SKClipOperation.Difference, antialias: true);
+        Cover(area, color);
+        Canvas.Restore();
+    }
+
     /// <summary>Draws a sprite as large as fits into the area, in its middle.</summary>
     public void Fit(Sprite sprite, Rect area, Color tint)
     {

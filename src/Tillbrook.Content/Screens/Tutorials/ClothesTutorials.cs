@@ -31,7 +31,7 @@ public static class ClothesTutorials
         TutorialLook.Step("tutor_upgrade_hat", () => Closet.Closet.WornTile(ECloth.Hats)?.Button,
             new TutorialWait(() => Closet.WearModal.IsShown || Closet.UpgradeModal.IsShown || IsUpgradeLearned)),
         TutorialLook.Step("tutor_upgrade_open", () => Closet.WearModal.UpgradeButton, new TutorialWait(() => Closet.UpgradeModal.IsShown || IsUpgradeLearned)),
-        TutorialLook.Step("tutor_upgrade_pick", () => Closet.UpgradeModal.Tiles.FirstOrDefault(tile => !tile.IsBlueprint)?.Button,
+        TutorialLook.Step("tutor_upgrade_pick", () => ClothUpgradeTutorialManager.SpareTile(Closet.UpgradeModal)?.Button,
             new TutorialWait(() => Closet.UpgradeModal.Tiles.Any(tile => tile.Selected) || IsUpgradeLearned)),
         TutorialLook.Step("tutor_upgrade_go", () => Closet.UpgradeModal.UpgradeButton, new TutorialWait(() => IsUpgradeLearned)),
         TutorialLook.Closing("tutor_upgrade_close", () => new BaseModal[] { Closet.UpgradeModal, Closet.WearModal, Closet.Closet }

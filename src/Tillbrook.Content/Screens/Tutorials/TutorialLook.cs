@@ -44,23 +44,24 @@ public static class TutorialLook
 
     private static Widget Make(string textKey, Func<Component?>? target, bool isBelow, Component[] behaviour)
     {
-        var dims = Enumerable.Range(0, 4).Select(_ => new Widget("Dim").With(new Veil { Color = Dim }).At(Anchor.TopLeft)).ToArray();
+        var dim = new Veil { Color = Dim };
         var hand = Kit.Picture(Icons.Hand, HandSide).On(Anchor.TopLeft).Pulsing(0.12f);
         var bubble = Kit.Card(Kit.Column(Sentence(textKey)), Palette.Cream)
             .Wide(BubbleWidth).At(Anchor.TopLeft);
-        var step = new Widget(textKey).Filling().With(dims).With(hand, bubble);
+        var step = new Widget(textKey).Filling().With(new Widget("Dim").Filling().With(dim)).With(hand, bubble);
         var rowsBuffer = new List<Rect>();
-        step.Add(new TutorialPointer(target, (area, rows) => Place(step, dims, hand, bubble, area, rows, rowsBuffer, isBelow)));
+        TutorialPointer? pointer = null;
+        pointer = step.Add(new TutorialPointer(target, (area, rows) => Place(step, dim, hand, bubble, area, pointer?.Aim, rows, rowsBuffer, isBelow)));
         foreach (var component in behaviour)
             step.Add(component);
         return step;
     }
 
-    private static void Place(Widget step, Widget[] dims, Widget hand, Widget bubble, Rect? area, IReadOnlyList<Rect> rows, List<Rect> rowsBuffer, bool isBelow)
+    private static void Place(
+        Widget step, Veil dim, Widget hand, Widget bubble, Rect? area, Component? aim, IReadOnlyList<Rect> rows, List<Rect> rowsBuffer, bool isBelow)
     {
         var size = step.Size;
-        foreach (var dim in dims)
-            dim.SetActive(area != null);
+        dim.Node.SetActive(area != null);
         hand.SetActive(area != null);
         var below = new Vector2((size.X - BubbleWidth) / 2, size.Y - WaitingBottom - bubble.Size.Y);
         if (area is not { } box)
@@ -71,17 +72,15 @@ public static class TutorialLook
 
         var min = step.FromScreen(box.Min) - new Vector2(HoleMargin);
         var max = step.FromScreen(box.Max) + new Vector2(HoleMargin);
-        Put(dims[0], Vector2.Zero, new Vector2(size.X, MathF.Max(0, min.Y)));
-        Put(dims[1], new Vector2(0, max.Y), new Vector2(size.X, MathF.Max(0, size.Y - max.Y)));
-        Put(dims[2], new Vector2(0, min.Y), new Vector2(MathF.Max(0, min.X), max.Y - min.Y));
-        Put(dims[3], new Vector2(max.X, min.Y), new Vector2(MathF.Max(0, size.X - max.X), max.Y - min.Y));
+        dim.Hole = Rect.Between(min, max);
+        dim.HoleRadius = MathF.Min(CornerOf(aim) + HoleMargin, MathF.Min(max.X - min.X, max.Y - min.Y) / 2);
 
         float middleX = (min.X + max.X) / 2;
         float bubbleX = Math.Clamp(middleX - BubbleWidth / 2, BubbleSideMargin, size.X - BubbleWidth - BubbleSideMargin);
         if (isBelow)
             bubbleX = below.X;
-        var (bubbleY, isBubbleAbove) = SpotFor(step, bubble.Size.Y, bubbleX, min, max, rows, rowsBuffer, isBelow ? below.Y : null);
-        bool isHandAbove = isBubbleAbove || (isBelow && (min.Y + max.Y) / 2 > bubbleY);
+        var (bubbleY, isHandAbove) = SpotFor(step, bubble.Size.Y, bubbleX, min, max, rows, rowsBuffer, isBelow ? below.Y : null);
+        isHandAbove |= isBelow && (min.Y + max.Y) / 2 > bubbleY;
         hand.LocalRotation = Maths.Euler(0, 0, isHandAbove ? 180 : 0);
         // The hand turns about its middle; its fingertip is a sixth of its width off the middle, at the top.
         Put(hand, new Vector2(middleX + (isHandAbove ? -HandSide : HandSide) / 6, isHandAbove ? min.Y - HandSide / 2 : max.Y + HandSide / 2), null);
@@ -91,11 +90,14 @@ public static class TutorialLook
     /// <summary>
     /// Where the sentence goes, with the hand between it and the target: just below or above them, or else past the
     /// rows of the list the target stands in, so that it covers neither the target, nor its row, nor any other row.
-    /// Where nothing is clear it keeps at least off the target's own row, on the side with the more room.
+    /// A target low in a window, with the rows above it, has its sentence just under it and the hand above, rather
+    /// than far off past the rows at the top. Where nothing is clear it keeps at least off the target's own row, on
+    /// the side with the more room.
     /// </summary>
+    /// <returns>Where the sentence's top goes, and whether the hand points down at the target from above it.</returns>
     /// <param name="rows">Filled with the rows in the step's units; kept by the step, so that following makes no garbage.</param>
     /// <param name="low">For a close button: the low spot, which is tried first, and then the spots past the rows.</param>
-    private static (float Y, bool IsAbove) SpotFor(
+    private static (float Y, bool IsHandAbove) SpotFor(
         Widget step, float height, float x, Vector2 min, Vector2 max, IReadOnlyList<Rect> screenRows, List<Rect> rows, float? low)
     {
         var target = Rect.Between(min, max);
@@ -115,22 +117,25 @@ public static class TutorialLook
         float nearAbove = MathF.Min(min.Y - HandSide, own.Y) - BubbleGap - height;
         float pastBelow = MathF.Max(nearBelow, bottom + BubbleGap);
         float pastAbove = MathF.Min(nearAbove, top - BubbleGap - height);
+        // Just under a target low in a window the sentence may cover the dimmed buttons at the bottom.
+        float under = max.Y + BubbleGap;
+        float lowestUnder = step.Size.Y - height - BubbleSideMargin;
         // A step with a low place tries it first and then the places past the rows; any other goes as near as it can.
-        ReadOnlySpan<(float Y, bool IsAbove)> places = low is { } first
-            ? [(first, false), (pastBelow, false), (pastAbove, true), (nearBelow, false), (nearAbove, true)]
-            : [(nearBelow, false), (nearAbove, true), (pastBelow, false), (pastAbove, true)];
+        ReadOnlySpan<(float Y, bool IsHandAbove, float Lowest)> places = low is { } first
+            ? [(first, false, lowest), (pastBelow, false, lowest), (pastAbove, true, lowest), (nearBelow, false, lowest), (nearAbove, true, lowest)]
+            : [(nearBelow, false, lowest), (nearAbove, true, lowest), (pastBelow, false, lowest), (under, true, lowestUnder), (pastAbove, true, lowest)];
         foreach (var place in places)
         {
-            if (IsFree(place.Y))
-                return place;
+            if (IsFree(place.Y, place.Lowest))
+                return (place.Y, place.IsHandAbove);
         }
 
         bool isAbove = min.Y > step.Size.Y - max.Y;
         return (Math.Clamp(isAbove ? nearAbove : nearBelow, ScreenEdge, MathF.Max(ScreenEdge, lowest)), isAbove);
 
-        bool IsFree(float y)
+        bool IsFree(float y, float lowestY)
         {
-            if (y < ScreenEdge || y > lowest)
+            if (y < ScreenEdge || y > lowestY)
                 return false;
 
             var bubble = new Rect(x, y, BubbleWidth, height);
@@ -145,6 +150,17 @@ public static class TutorialLook
             return true;
         }
     }
+
+    /// <summary>
+    /// The radius of the corners of a target's face, which the hole follows a margin further out: a button's or a
+    /// card's own, none for a plain picture, and a thing on the farm is shown in a round hole.
+    /// </summary>
+    private static float CornerOf(Component? aim) => aim?.Node switch
+    {
+        Widget widget => widget.Get<Image>() is { Sprite: VectorSprite { Border: { } border } } ? MathF.Min(border.Left, widget.Size.Y / 2) : 0,
+        { } => float.MaxValue,
+        null => 0,
+    };
 
     private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 

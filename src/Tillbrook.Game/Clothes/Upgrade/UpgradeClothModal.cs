@@ -20,6 +20,7 @@ public sealed class UpgradeClothModal(ModalFrame frame, UpgradeClothModal.Parts 
     private const float FillDuration = 0.5f;
 
     private readonly Dictionary<ClosetClothItem, InventoryEconomyClothData> _selectedItems = [];
+    private readonly List<(ClosetClothItem Tile, InventoryEconomyClothData Cloth)> _offered = [];
     private InventoryEconomyClothData? _clothDbNow;
     private int _lvlNow;
     private int _allProfitNow;
@@ -47,6 +48,9 @@ public sealed class UpgradeClothModal(ModalFrame frame, UpgradeClothModal.Parts 
     /// <summary>The fodder, in the order it is offered.</summary>
     public IEnumerable<ClosetClothItem> Tiles => parts.Content.Children.Where(child => !child.IsDestroyed).Select(child => child.Get<ClosetClothItem>()!);
 
+    /// <summary>The fodder shown so far, each tile with the cloth it stands for.</summary>
+    public IEnumerable<(ClosetClothItem Tile, InventoryEconomyClothData Cloth)> Offered => _offered.Where(offer => !offer.Tile.IsDestroyed);
+
     private int ExpNow => GameStorage.user.Clothes.Find(cloth => cloth.ID == _clothDbNow?.ID)?.XP ?? 0;
 
     private static int Cap => ClothDataController.MaxLvlUpgrade;
@@ -63,6 +67,7 @@ public sealed class UpgradeClothModal(ModalFrame frame, UpgradeClothModal.Parts 
     {
         _fill?.Stop();
         _selectedItems.Clear();
+        _offered.Clear();
         parts.Content.DestroyChilds();
 
         _clothDbNow = clothData;
@@ -181,6 +186,7 @@ public sealed class UpgradeClothModal(ModalFrame frame, UpgradeClothModal.Parts 
             var tile = parts.Content.Spawn(parts.Tile);
             tile.Init(candidate.Lvl, candidate.Rarity, ClothDataController.RarityColor(candidate.Rarity), candidate.Icon, candidate.IsEquiped,
                 candidate.IsBlueprint, () => OnSelectItem(tile, candidate));
+            _offered.Add((tile, candidate));
             yield return Wait.Frame;
         }
     }

@@ -1,4 +1,5 @@
 using Tillbrook.Game.Clothes.Catalogue;
+using Tillbrook.Game.Clothes.Upgrade;
 using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Profile;
 
@@ -39,6 +40,17 @@ public sealed class ClothUpgradeTutorialManager(BaseTutorialManager.Parts parts)
     /// <summary>A hat to salvage into the worn one; a blueprint, which is kept to forge, does not count.</summary>
     private static bool HasSpareHat => WornHat is { } worn
         && GameStorage.user.Clothes.Exists(cloth => cloth is { ClothType: ECloth.Hats, IsBlueprint: false } && cloth != worn);
+
+    /// <summary>
+    /// The spare that the lesson means among the fodder offered, wherever the list puts it, which is rarer clothes
+    /// first: the hat it brought, or else the least valuable spare, so that nothing dear is salvaged by following it.
+    /// </summary>
+    public static ClosetClothItem? SpareTile(UpgradeClothModal modal)
+    {
+        var spares = modal.Offered.Where(offer => offer.Cloth is { IsBlueprint: false, IsEquiped: false }).ToList();
+        var brought = IsGiven(GIFT_KEY) ? spares.Find(offer => offer.Cloth.Hash == SpareHat).Tile : null;
+        return brought ?? spares.OrderBy(offer => offer.Cloth.Rarity).ThenBy(offer => offer.Cloth.Owned.XP).FirstOrDefault().Tile;
+    }
 
     protected override string StepKey => CLOSET_TUTOR_STEP;
     protected override string DoneKey => PP_KEY;

@@ -28,7 +28,8 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
 
     /// <summary>
     /// The boxes on the screen of the rows, or the tiles, that can be seen of the list the target stands in, its own
-    /// among them, or of the lists of the window it stands in. Empty when the target stands in neither.
+    /// among them, or of the lists of the window it stands in and of the part of that window round the target. Empty
+    /// when the target stands in neither.
     /// </summary>
     public IReadOnlyList<Rect> Rows => _rows;
 
@@ -67,11 +68,33 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
             }
         }
 
-        if (widget.GetInParents<BaseModal>() is { } modal)
+        if (widget.GetInParents<BaseModal>() is not { } modal)
+            return;
+
+        var lists = modal.Node.GetAllInChildren<ScrollView>().ToList();
+        foreach (var list in lists)
+            AddRows(list);
+        if (lists.Count == 0)
+            return;
+
+        // The part of the window the target stands in, up to where the lists begin, as the worker beside the slots
+        // that dress it: the sentence keeps clear of it too.
+        var part = widget;
+        while (part.Parent is Widget parent && parent != modal.Node && !lists.Exists(list => IsWithin(list.Node, parent)))
+            part = parent;
+        if (part != widget && part.IsVisible)
+            _rows.Add(part.ScreenRect);
+    }
+
+    private static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var at = node; at != null; at = at.Parent)
         {
-            foreach (var list in modal.Node.GetAllInChildren<ScrollView>())
-                AddRows(list);
+            if (at == ancestor)
+                return true;
         }
+
+        return false;
     }
 
     private void AddRows(ScrollView list)

@@ -100,6 +100,25 @@ public class ClothesTutorialsTests
     }
 
     [Fact]
+    public void The_cloth_upgrade_tutorial_salvages_the_least_valuable_spare_though_rarer_hats_are_listed_first()
+    {
+        // An epic helmet and a rare sailor's hat stand before the plain straw hat in the list.
+        using var game = TestGame.Start(WearingTheHat.With(user =>
+        {
+            user.NewCloth(Helmet, ECloth.Hats);
+            user.NewCloth(SailorsHat, ECloth.Hats);
+        }));
+
+        new Robot(game).PlayUntil(() => IsUpgradeTaught, within: 5 * 60);
+
+        Assert.Equal([ClosetController.HASH_COWBOY_HAT, SailorsHat, Helmet], GameStorage.user.Clothes.Select(cloth => cloth.Hash).Order());
+        Assert.True(ClothUpgradeTutorialManager.WornHat?.XP > UserData.NEW_CLOTH_XP);
+    }
+
+    private const string SailorsHat = "0x0008";
+    private const string Helmet = "0x0013";
+
+    [Fact]
     public void With_no_spare_hat_the_cloth_upgrade_tutorial_brings_one()
     {
         using var game = TestGame.Start(WearingTheHat.With(user => user.Clothes.RemoveAll(cloth => cloth.Hash != ClosetController.HASH_COWBOY_HAT)));

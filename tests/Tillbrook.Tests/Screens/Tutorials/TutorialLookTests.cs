@@ -1,5 +1,8 @@
 using Tillbrook.Content.Screens.Tutorials;
+using Tillbrook.Game.Clothes;
+using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Progression.Vaults;
 using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.World.Maps;
@@ -46,6 +49,59 @@ public class TutorialLookTests
         Assert.True(pointer.Rows.Count > 1, $"{stepName} points into no list, nor at the close button of a window with one");
         Assert.False(sentence.Overlaps(pointer.Area!.Value), $"The sentence {sentence} covers the target {pointer.Area}");
         Assert.DoesNotContain(pointer.Rows, sentence.Overlaps);
+    }
+
+    /// <summary>Past the tutorials of the first and third maps.</summary>
+    private static Save Taught(Save save) => save.InTutorials()
+        .WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(ActiveSkillsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(ChestsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(ClosetTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(TutorialsController.CLOTH_TUTOR_START, 1);
+
+    /// <summary>
+    /// The worn hat beside the worker and its other slots, and the free vault under the rows of vaults: the sentence
+    /// keeps clear of the worker and the slots, and of the vaults, and still stands near the hand.
+    /// </summary>
+    public static TheoryData<string, SystemLanguage> BesideTheWindow() => new()
+    {
+        { "tutor_upgrade_hat", SystemLanguage.English },
+        { "tutor_upgrade_hat", SystemLanguage.Japanese },
+        { "tutor_vault_unlock", SystemLanguage.English },
+        { "tutor_vault_unlock", SystemLanguage.German },
+    };
+
+    [Theory]
+    [MemberData(nameof(BesideTheWindow))]
+    public void A_sentence_in_a_window_keeps_clear_of_what_stands_round_its_target_and_near_the_hand(string stepName, SystemLanguage language)
+    {
+        bool isVault = stepName == "tutor_vault_unlock";
+        using var game = TestGame.Start(isVault ? Taught(Saves.ArrivedAt(4)) : Taught(Saves.OnMap(5)).WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE),
+            new TestOptions { Device = new Device { Language = language } });
+        BaseTutorialManager? Watched() => isVault ? Tutorials.VaultTutorial : Tutorials.ClothUpgradeTutorial;
+        var robot = new Robot(game);
+        robot.PlayUntil(() => Watched()?.ShownObject?.Name == stepName && robot.Sees<TutorialPointer>() is [{ Target: not null }], within: 20 * 60);
+        game.Run(0.5);
+
+        var pointer = robot.Sees<TutorialPointer>().Single();
+        var target = pointer.Area!.Value;
+        var sentence = Watched()!.ShownObject!.GetAllInChildren<Label>().Single(label => label.Text.Length > 0).Widget.ScreenRect;
+        var closet = ClosetController.Instance.Closet;
+        var kept = isVault
+            ? VaultsController.Instance.Modal.Tiles.Select(tile => Seen((Widget)tile.Node))
+            : ClothNames.WornSlots.Select(slot => ((Widget)closet.WornTile(slot)!.Node).ScreenRect).Append(((Widget)closet.Preview.Node).ScreenRect);
+        Assert.False(sentence.Overlaps(target), $"The sentence {sentence} covers the target {target}");
+        Assert.DoesNotContain(kept.Where(box => box.Height > 0), sentence.Overlaps);
+        float gap = MathF.Max(sentence.Y - target.Max.Y, target.Y - sentence.Max.Y);
+        Assert.True(gap < App.Current.Screen.Size.Y / 3, $"The sentence {sentence} stands far from the target {target}");
+    }
+
+    /// <summary>What can be seen of a tile of a scrolled list, or nothing below or above the list's window.</summary>
+    private static Rect Seen(Widget tile)
+    {
+        var shown = ((Widget)tile.GetInParents<ScrollView>()!.Node).ScreenRect;
+        var (min, max) = (Vector2.Max(tile.ScreenRect.Min, shown.Min), Vector2.Min(tile.ScreenRect.Max, shown.Max));
+        return max.Y > min.Y ? Rect.Between(min, max) : default;
     }
 
     [Fact]
