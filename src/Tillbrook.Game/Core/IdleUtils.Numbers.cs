@@ -35,7 +35,7 @@ public static partial class IdleUtils
     public static bool IsInteger(double d) => d == (int)d;
 
     public static double[] StrToArr(string str) =>
-        [.. str.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(part => double.Parse(part, CultureInfo.InvariantCulture))];
+        [.. str.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(part => double.Parse(part, CultureInfo.CurrentCulture))];
 
     public static float[] ToFloat(double[] arr) => Array.ConvertAll(arr, value => (float)value);
 

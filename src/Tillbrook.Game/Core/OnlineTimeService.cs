@@ -6,6 +6,7 @@ namespace Tillbrook.Game.Core;
 public sealed class OnlineTimeService : SingleComponent<OnlineTimeService>
 {
     private const float CacheSeconds = 60;
+    private const string HostName = "TimeService";
     private const string ApiPath = "/api/Time/current/zone?timeZone=UTC";
 
     private static readonly TimeSpan WebTimeout = TimeSpan.FromSeconds(2);
@@ -13,7 +14,8 @@ public sealed class OnlineTimeService : SingleComponent<OnlineTimeService>
     private (DateTime Time, int Resumes)? _cached;
 
     /// <summary>The live copy, made on first use.</summary>
-    public static new OnlineTimeService Instance => Existing ?? App.Current.Scenes.Persistent.Add(new OnlineTimeService());
+    public static new OnlineTimeService Instance =>
+        Existing ?? App.Current.Scenes.Persistent.Root.AddChild(new Node(HostName)).Add(new OnlineTimeService());
 
     public static DateTime ParseTimeFromApi(string jsonResponse) => TimeService.ParseMember(jsonResponse, "dateTime");
 

@@ -7,13 +7,18 @@ public sealed class SynchronizedCountdownTimer(float value) : Timer(value)
 
     public override void Tick()
     {
-        if (!IsRunning || IsFinished)
+        if (!IsRunning)
             return;
 
-        double elapsed = Time.Real - _lastRealTime;
-        _lastRealTime = Time.Real;
-        Left = Math.Max(Left - elapsed, 0);
-        Report(elapsed, anyway: IsFinished);
+        // One started with no time left, as an event restored just after its end, only stops.
+        if (!IsFinished)
+        {
+            double elapsed = Time.Real - _lastRealTime;
+            _lastRealTime = Time.Real;
+            Left = Math.Max(Left - elapsed, 0);
+            Report(elapsed, anyway: IsFinished);
+        }
+
         if (IsFinished)
             Stop();
     }

@@ -97,6 +97,20 @@ public sealed class TimerTests : IDisposable
         Assert.Equal((0f, 1), (_reports[^1], _calls));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-3f)]
+    public void A_synchronized_countdown_with_no_time_left_stops_at_its_first_tick(float seconds)
+    {
+        using var timer = new SynchronizedCountdownTimer(seconds);
+        timer.TimerStop.Add(() => _calls++);
+        timer.Start();
+
+        _game.Step(3);
+
+        Assert.Equal((1, false), (_calls, timer.IsRunning));
+    }
+
     [Fact]
     public void A_countdown_of_two_weeks_keeps_time()
     {
