@@ -200,6 +200,9 @@ public sealed class ChallengeEventTests
     [InlineData(ChallengeType.HireWorkers, SystemLanguage.French, 1, "Embauchez 1 employé")]
     [InlineData(ChallengeType.HireWorkers, SystemLanguage.French, 2, "Embauchez 2 employés")]
     [InlineData(ChallengeType.HireWorkers, SystemLanguage.Russian, 1, "Наймите 1 работника")]
+    [InlineData(ChallengeType.BuyTables, SystemLanguage.German, 1, "Kaufe 1 Tisch")]
+    [InlineData(ChallengeType.OpenChests, SystemLanguage.English, 1, "Open 1 chest")]
+    [InlineData(ChallengeType.OpenChests, SystemLanguage.Russian, 1, "Откройте 1 сундук")]
     [InlineData(ChallengeType.Renovate, SystemLanguage.English, 1, "Renovate 1 time")]
     public void A_goal_agrees_with_its_target_in_the_players_language(ChallengeType type, SystemLanguage language, int target, string text)
     {
