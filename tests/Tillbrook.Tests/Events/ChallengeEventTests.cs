@@ -8,6 +8,7 @@ using Tillbrook.Game.Events;
 using Tillbrook.Game.Events.Challenges;
 using Tillbrook.Game.Events.Configuration;
 using Tillbrook.Game.Events.State;
+using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Upgrades;
 using Tillbrook.Game.Screens.Main;
@@ -191,6 +192,29 @@ public sealed class ChallengeEventTests
             ["GetRewardAmount"] = 7,
             ["IsClaimed"] = false,
         };
+    }
+
+    [Theory]
+    [InlineData(ChallengeType.HireWorkers, SystemLanguage.English, 1, "Hire 1 worker")]
+    [InlineData(ChallengeType.HireWorkers, SystemLanguage.English, 2, "Hire 2 workers")]
+    [InlineData(ChallengeType.HireWorkers, SystemLanguage.French, 1, "Embauchez 1 employé")]
+    [InlineData(ChallengeType.HireWorkers, SystemLanguage.French, 2, "Embauchez 2 employés")]
+    [InlineData(ChallengeType.HireWorkers, SystemLanguage.Russian, 1, "Наймите 1 работника")]
+    [InlineData(ChallengeType.BuyTables, SystemLanguage.German, 1, "Kaufe 1 Tisch")]
+    [InlineData(ChallengeType.OpenChests, SystemLanguage.English, 1, "Open 1 chest")]
+    [InlineData(ChallengeType.OpenChests, SystemLanguage.Russian, 1, "Откройте 1 сундук")]
+    [InlineData(ChallengeType.Renovate, SystemLanguage.English, 1, "Renovate 1 time")]
+    public void A_goal_agrees_with_its_target_in_the_players_language(ChallengeType type, SystemLanguage language, int target, string text)
+    {
+        using var game = TestGame.Start(Saves.OnMap(2));
+        LocalizationController.ChangeLanguage(language);
+        var config = ChallengeConfig.Create(type);
+        config.TargetCount = target;
+        var challenge = new Challenge();
+
+        challenge.Initialize(config);
+
+        Assert.Equal(text, challenge.GetGoalText());
     }
 
     [Fact]

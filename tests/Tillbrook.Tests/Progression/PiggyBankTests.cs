@@ -118,6 +118,24 @@ public class PiggyBankTests
     }
 
     [Fact]
+    public void Its_explanation_opens_over_the_purchase_window_and_closes_with_got_it()
+    {
+        using var game = TestGame.Start(With(Full(TimeSpan.FromHours(1))));
+        game.Tap(Bank.SmallButton.Button);
+        game.Run(1);
+        var about = Bank.PurchaseWindow.AboutWindow;
+
+        game.Tap(Bank.PurchaseWindow.AboutButton);
+        game.Run(1);
+        Assert.True(about.IsShown);
+
+        game.Tap(about.OkButton);
+        game.Run(1);
+        Assert.False(about.IsShown);
+        Assert.True(Bank.PurchaseWindow.IsShown);
+    }
+
+    [Fact]
     public void When_its_time_runs_out_it_empties_closes_its_windows_and_rests()
     {
         using var game = TestGame.Start(With(Started(Live - TimeSpan.FromSeconds(30), gems: 30)));

@@ -161,6 +161,18 @@ public class PopularDishTests
     }
 
     [Fact]
+    public void A_running_skill_is_stored_as_its_dish_and_its_two_times_only()
+    {
+        using var game = TestGame.Start(Running(150));
+
+        game.Restart();
+
+        Assert.Matches(
+            """^\{"Vegetable":\d+,"Time":\d+(\.\d+)?,"Delay":0\.0\}$""",
+            Preferences.Store.GetString(SelectProductController.PP_SELECTED_DISH));
+    }
+
+    [Fact]
     public void The_skill_shows_from_the_third_map_on()
     {
         using var game = TestGame.Start(Saves.OnMap(2));

@@ -57,6 +57,25 @@ public class UpgradesTests
     }
 
     [Fact]
+    public void The_last_purchase_leaves_the_window_saying_so_and_it_stays_empty()
+    {
+        using var game = TestGame.Start(Saves.OnMap(2).WithUpgrades().With(user => user.Upgrades.RemoveAt(user.Upgrades.Count - 1)).WithGold(Fortune));
+        var window = game.OpenUpgrades();
+        Assert.False(window.IsNoUpgradesShown);
+
+        game.Tap(Assert.Single(window.Rows).BuyButton);
+        game.Run(1);
+        Assert.True(window.IsNoUpgradesShown);
+        Assert.Equal(0, UpgradesController.Instance.GetPriceFirstUpgrade());
+        game.Close(window);
+
+        game.OpenUpgrades();
+        Assert.Empty(window.Rows);
+        Assert.True(window.IsNoUpgradesShown);
+        Assert.False(BottomPanel.Instance.IsUpgradeMarked);
+    }
+
+    [Fact]
     public void A_new_player_cannot_spend_the_gold_for_the_first_field_on_an_upgrade()
     {
         using var game = TestGame.Start();

@@ -49,9 +49,10 @@ public static class PiggyBankContent
         var about = Kit.Window("piggy_bank",
                 Kit.Point(MainScreenIcons.Upgrade, Palette.Green, "piggy_about_fill"),
                 Kit.Point(PiggyIcons.Piggy, Palette.Pink, "piggy_about_open"),
-                Kit.Point(Icons.Clock, Palette.Orange, "piggy_about_time"))
+                Kit.Point(Icons.Clock, Palette.Orange, "piggy_about_time"),
+                Kit.GotItButton(out var ok))
             .Colored(Palette.Pink).Over(2);
-        var aboutWindow = about.Install(scene, new PiggyBankAboutWindow(about.Frame));
+        var aboutWindow = about.Install(scene, new PiggyBankAboutWindow(about.Frame, ok));
 
         var pig = Kit.Picture(PiggyIcons.Piggy, WindowPig * 0.8f);
         pig.Add(Animations(pig)).Play(PiggyBankUpgradeView.PIGGY_IDLE);

@@ -11,6 +11,9 @@ namespace Tillbrook.Game.Events.State;
 /// </summary>
 public sealed partial class Challenge
 {
+    /// <summary>Marks the key of an end word as it reads after a target of one, for the words that change.</summary>
+    private const string SingleSuffix = "_one";
+
     /// <summary>The id of its <see cref="ChallengeConfig"/>.</summary>
     public int Id { get; set; }
 
@@ -88,8 +91,12 @@ public sealed partial class Challenge
         if (GoalPattern().Match(GoalText) is not { Success: true } goal)
             return GoalText;
 
-        return $"{LocalizationController.TranslateByKey(goal.Groups["start"].Value)} {goal.Groups["targetCount"].Value} " +
-            LocalizationController.TranslateByKey(goal.Groups["end"].Value);
+        string target = goal.Groups["targetCount"].Value;
+        string end = goal.Groups["end"].Value;
+        if (target == "1" && LocalizationController.IsValue(end + SingleSuffix))
+            end += SingleSuffix;
+
+        return $"{LocalizationController.TranslateByKey(goal.Groups["start"].Value)} {target} {LocalizationController.TranslateByKey(end)}";
     }
 
     public float GetProgressValue() => TargetCount > 0 ? Maths.Clamp01((float)CurrentCount / TargetCount) : 1;

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Tillbrook.Game.Economy;
 
 namespace Tillbrook.Game.Progression.Dishes;
@@ -14,7 +15,7 @@ public sealed class SelectedProductData
     /// <summary>Seconds of the cooldown left.</summary>
     public float Delay { get; set; }
 
-    public bool IsActive => Vegetable != EItemType.None;
+    [JsonIgnore] public bool IsActive => Vegetable != EItemType.None;
 
     public void InitVeget(EItemType vegetable, float time) => (Vegetable, Time) = (vegetable, time);
 

@@ -22,6 +22,7 @@ public sealed partial class UpgradesModal(ModalFrame frame, UpgradesModal.Parts 
     public Signal OnClose { get; } = new();
 
     public IReadOnlyList<UpgradesItem> Rows => _upgradesItems;
+    public bool IsNoUpgradesShown => parts.NoUpgradesText.ActiveSelf;
 
     public static bool IsUpgradePurchased(Upgrades upgrade) =>
         GameStorage.user.Upgrades.Exists(bought => upgrade.IsSameLineAs(bought) && bought.lvl == upgrade.Lvl);
