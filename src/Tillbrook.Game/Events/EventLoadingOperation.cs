@@ -1,3 +1,4 @@
+using Tillbrook.Game.Core;
 using Tillbrook.Game.Core.Assets;
 
 namespace Tillbrook.Game.Events;
@@ -12,7 +13,7 @@ public sealed class EventLoadingOperation(IAssetProvider assets) : ILoadingOpera
         onProgress?.Invoke(0.5f);
         var scene = await assets.LoadSceneAdditive(Constants.Scenes.EVENT_SCENE);
         onProgress?.Invoke(0.7f);
-        var bootstrapper = scene.Root.GetAllInChildren<EventBootstrapper>().FirstOrDefault()
+        var bootstrapper = scene.GetRoot<EventBootstrapper>()
             ?? throw new InvalidOperationException($"{Constants.Scenes.EVENT_SCENE} has no {nameof(EventBootstrapper)}.");
         Log.Info("EventScheduler EventBootstrapper loading Start");
         bootstrapper.Initialize();
