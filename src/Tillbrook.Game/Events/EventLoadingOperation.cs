@@ -1,3 +1,4 @@
+using Tillbrook.Game.Core;
 using Tillbrook.Game.Core.Assets;
 
 namespace Tillbrook.Game.Events;

@@ -37,6 +37,17 @@ public sealed class ConfigChainTests : IDisposable
         Assert.Equal("remote", (string)JObject.Parse(File.ReadAllText(CopyPath(game)))["EventConfigs"]![0]!["EventName"]!);
     }
 
+    [Fact]
+    public void A_remote_document_without_the_tables_of_one_kind_of_event_is_used_and_kept()
+    {
+        _remote = EventDocuments.WithoutMarkets("remote").ToString();
+        using var game = Start(EventDocuments.Marked("copy").ToString());
+
+        Assert.Equal("remote", LoadedName(game));
+        Assert.Null(ProjectContext.I.UserContainer.Configuration!.Offers);
+        Assert.False(JObject.Parse(File.ReadAllText(CopyPath(game))).ContainsKey("Offers"));
+    }
+
     [Theory]
     [MemberData(nameof(EventDocuments.Bad), MemberType = typeof(EventDocuments))]
     public void A_bad_remote_document_leaves_the_copy_as_it_was_and_the_copy_is_used(string bad)

@@ -26,7 +26,7 @@ public sealed class ConfigReadingTests : IDisposable
     }
 
     [Fact]
-    public void The_active_entry_holds_both_its_ends_and_an_empty_moment_has_the_unscheduled_event()
+    public void The_active_entry_holds_both_its_ends_an_empty_moment_has_the_unscheduled_event_and_the_next_has_yet_to_start()
     {
         var config = new EventScheduleConfig { EventsSchedule = [Entry("10:00:00-11:00:00")] };
         var at = (string time) => Day.Add(TimeSpan.Parse(time, System.Globalization.CultureInfo.InvariantCulture));
@@ -34,6 +34,7 @@ public sealed class ConfigReadingTests : IDisposable
         Assert.Equal([4, 4, 0], new[] { "10:00:00", "11:00:00", "11:00:01" }.Select(time => config.GetActiveEvent(at(time)).Id));
         var empty = config.GetActiveEvent(at("12:00:00"));
         Assert.Equal((at("12:00:00"), at("12:00:00").AddDays(1)), (empty.StartDateUtc, empty.EndDateUtc));
+        Assert.Equal(new int?[] { 4, 4, null }, new[] { "09:59:59", "00:00:00", "10:00:00" }.Select(time => config.GetNextEvent(at(time))?.Id));
     }
 
     [Theory]

@@ -31,8 +31,24 @@ public sealed class CurrencyBankTests
         cell.OnAmountSpent.Add(spent => told.Add($"-{spent}"));
         cell.OnStateChanged.Add(() => told.Add("changed"));
 
+        cell.OnAmountChanged.Add(value => told.Add($"={value}"));
+
         Assert.Equal([false, false, true, false, true], [cell.Add(0), cell.Spend(-1), cell.Add(3), cell.Spend(4), cell.Spend(3)]);
-        Assert.Equal(["+3", "changed", "-3", "changed"], told);
+        cell.Change(0);
+        cell.Change(7);
+        Assert.Equal(["+3", "changed", "-3", "changed", "=7", "changed"], told);
+        Assert.Equal([true, false], [cell.IsEnough(7), cell.IsEnough(8)]);
+    }
+
+    [Fact]
+    public void A_bank_adds_each_entry_to_its_cell_and_knows_no_other_currency()
+    {
+        var bank = UserAccountStateInitializer.GetInitialCurrencyBank();
+
+        bank.Add([new CurrencyData(CurrencyType.Orbs, 2), new CurrencyData(CurrencyType.Orbs, 0), new CurrencyData(CurrencyType.Orbs, 3)]);
+
+        Assert.Equal(5, bank.GetCell(CurrencyType.Orbs).Amount);
+        Assert.Throws<KeyNotFoundException>(() => bank.Add([new CurrencyData(CurrencyType.Tickets, 1)]));
     }
 
     [Fact]

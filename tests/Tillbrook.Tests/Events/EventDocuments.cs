@@ -23,14 +23,22 @@ internal static class EventDocuments
         ["EndDateUtc"] = end,
     };
 
-    /// <summary>Documents that no source may hand on: not JSON, a repeated id, a table missing.</summary>
+    /// <summary>Documents that no source may hand on: not JSON, a repeated id, no schedule.</summary>
     public static TheoryData<string> Bad() =>
     [
         "{\"ScheduledEvents\": [",
         With(doc => ((JArray)doc["EventConfigs"]!).Add(Event(0, "again"))),
-        With(doc => doc.Remove("Offers")),
         With(doc => doc.Remove("ScheduledEvents")),
     ];
+
+    /// <summary>A valid document that holds no markets: it has neither their records nor their offers.</summary>
+    public static JObject WithoutMarkets(string mark)
+    {
+        var document = Marked(mark);
+        document.Remove("StandEventConfigs");
+        document.Remove("Offers");
+        return document;
+    }
 
     private static JObject Event(int id, string name) => new() { ["Id"] = id, ["EventMode"] = "Space", ["EventName"] = name };
 

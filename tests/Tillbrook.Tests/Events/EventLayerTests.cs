@@ -46,6 +46,28 @@ public sealed class EventLayerTests
     }
 
     [Fact]
+    public void A_second_event_scene_gives_way_to_the_first()
+    {
+        using var game = TestGame.Start(Saves.OnMap(2));
+        game.RunUntil(() => SceneContext.I != null, within: 12);
+        var (systems, ui) = (SystemsInstaller.I, UIInstaller.I);
+        Assert.NotNull(systems?.EventScheduler);
+        Assert.NotNull(ui);
+
+        var copy = game.App.Scenes.LoadNow(Constants.Scenes.EVENT_SCENE, LoadMode.Additive);
+        var spare = copy.Root.AddChild(new Node("Spare systems")).Add(new SystemsInstaller());
+        spare.Initialize();
+        Assert.NotNull(spare.EventScheduler);
+        Assert.Single(copy.Root.GetAllInChildren<UIInstaller>()).Initialize();
+        game.Step();
+
+        Assert.Same(systems, Assert.Single(game.App.Scenes.FindAll<SystemsInstaller>()));
+        Assert.Same(ui, Assert.Single(game.App.Scenes.FindAll<UIInstaller>()));
+        Assert.Same(systems, SystemsInstaller.I);
+        Assert.NotNull(systems!.EventScheduler);
+    }
+
+    [Fact]
     public void The_farm_plays_on_when_the_layer_cannot_load()
     {
         using var game = TestGame.Start(Saves.OnMap(2), new TestOptions { WaitsForFarm = false });

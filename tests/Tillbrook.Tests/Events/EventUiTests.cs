@@ -69,10 +69,16 @@ public sealed class EventUiTests
         game.Run(0.6);
         Assert.True(IsNear(Color.White, text.Color));
 
+        cell.Change(4);
+        Assert.Equal("4", text.Text);
+        game.Run(0.1);
+        Assert.True(text.Node.LocalScale.X > 1);
+
         presenter.Dispose();
         cell.Add(1);
+        cell.Change(9);
         game.Run(1.2);
-        Assert.Equal("10", text.Text);
+        Assert.Equal("4", text.Text);
     }
 
     [Fact]

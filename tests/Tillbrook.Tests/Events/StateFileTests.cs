@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Tillbrook.Game.Events;
+using Tillbrook.Game.Events.Configuration;
 using Tillbrook.Game.Events.Currency;
 using Tillbrook.Game.Events.State;
 using Tillbrook.Game.Profile;
@@ -84,12 +85,12 @@ public sealed class StateFileTests
     public void Requests_that_may_wait_are_saved_once_three_seconds_after_the_last()
     {
         using var game = Start();
-        var requests = ProjectContext.I.UserContainer.SaveGameRequested;
+        var container = ProjectContext.I.UserContainer;
         Orbs.Add(1);
-        requests.Raise(true);
+        container.RequestSaveGame(true);
         game.Run(2);
         Orbs.Add(1);
-        requests.Raise(true);
+        container.RequestSaveGame(true);
 
         game.Run(2.8);
         Assert.Equal(0, Written(game));
@@ -158,6 +159,25 @@ public sealed class StateFileTests
         var cells = (JArray)JObject.Parse(File.ReadAllText(PathIn(game)))["CurrencyBank"]!["Cells"]!;
         Assert.Equal([1, 3], cells.Select(cell => (int)cell["Type"]!));
         Assert.Equal(3, State.CurrencyBank.GetCell(CurrencyType.Gems).Amount);
+    }
+
+    [Fact]
+    public void A_market_takes_an_offer_once_and_lets_it_go_once()
+    {
+        var (stand, offer) = (new StandSavegame(), new StandOffer { Id = 3, Cost = 5 });
+        var told = new List<string>();
+        stand.OfferAdded.Add(added => told.Add($"+{added.Id}"));
+        stand.OfferRemoved.Add(removed => told.Add($"-{removed.Id}"));
+        stand.StateChanged.Add(() => told.Add("changed"));
+
+        stand.AddOffer(offer);
+        stand.AddOffer(offer);
+        stand.RemoveOffer(new StandOffer { Id = 3, Cost = 5 });
+        stand.RemoveOffer(offer);
+        stand.RemoveOffer(offer);
+
+        Assert.Equal(["+3", "changed", "-3", "changed"], told);
+        Assert.Empty(stand.Offers);
     }
 
     [Theory]

@@ -55,6 +55,8 @@ public sealed class ChallengePopupPresenter(ChallengeEvent challengeEvent)
 
     public void OnTimerChanged(float seconds) => TimerChanged.Raise(seconds);
 
+    public void OnPopupClosed() => ClearItems();
+
     public void OnClaimed(Challenge? challenge)
     {
         if (challenge == null)

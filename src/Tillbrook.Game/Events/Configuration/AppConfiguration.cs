@@ -2,7 +2,7 @@ namespace Tillbrook.Game.Events.Configuration;
 
 /// <summary>
 /// The live events' configuration: the schedule, and the records of its events by id. A table that the document
-/// lacks is null.
+/// lacks is null, and an event that needs it cannot start.
 /// </summary>
 public sealed class AppConfiguration
 {
@@ -14,11 +14,5 @@ public sealed class AppConfiguration
     public Dictionary<int, StandOffer>? Offers { get; init; }
 
     /// <summary>Puts the schedule in order.</summary>
-    /// <exception cref="InvalidDataException">A table is missing, without which the events could not run.</exception>
-    public void Validate()
-    {
-        if (EventConfigs == null || ChallengeEventConfigs == null || ChallengeConfigs == null || StandEventConfigs == null || Offers == null)
-            throw new InvalidDataException("The configuration lacks a table.");
-        EventScheduleConfig.Validate();
-    }
+    public void Validate() => EventScheduleConfig.Validate();
 }

@@ -85,7 +85,7 @@ public sealed class ConfigOperation(IMyLogger logger, bool isTestMode, IAssetPro
         LocalConfigSaver.SaveConfig(document.ToString(Formatting.Indented));
         remote.ClearCache();
         onProgress?.Invoke(1);
-        foreach (var challenge in configuration.ChallengeConfigs!.Values)
+        foreach (var challenge in configuration.ChallengeConfigs?.Values ?? Enumerable.Empty<ChallengeConfig>())
             logger.Log(challenge.GetGoalText(), DebugStatus.Success);
         return configuration;
     }

@@ -40,4 +40,7 @@ public sealed class EventScheduleConfig
     /// <summary>Never null: with nothing scheduled, an unscheduled entry from now to a day later.</summary>
     public ScheduledEvent GetActiveEvent(DateTime now) => EventsSchedule.Find(entry => entry.IsActive(now))
         ?? new ScheduledEvent { Id = UNSCHEDULED_EVENT_ID, StartDateUtc = now, EndDateUtc = now.AddDays(1) };
+
+    /// <summary>The first entry that starts after <paramref name="now"/>; null when none is still to come.</summary>
+    public ScheduledEvent? GetNextEvent(DateTime now) => EventsSchedule.Find(entry => entry.StartDateUtc > now);
 }

@@ -61,6 +61,14 @@ public sealed class CurrencyBank : IEnumerable<CurrencyCell>
         return true;
     }
 
+    /// <summary>Adds each entry to its cell; an entry below one is refused by its cell.</summary>
+    /// <exception cref="KeyNotFoundException">An entry is of a currency the bank has no cell for.</exception>
+    public void Add(IEnumerable<CurrencyData> amounts)
+    {
+        foreach (var entry in amounts)
+            GetCell(entry.Type).Add(entry.Amount);
+    }
+
     public IEnumerator<CurrencyCell> GetEnumerator() => _cellsDictionary.Values.GetEnumerator();
 
     System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();

@@ -42,6 +42,9 @@ public sealed class CurrencyCell
     /// <summary>Raised after every change of the balance, after the event that says how.</summary>
     public Signal OnStateChanged { get; } = new();
 
+    /// <summary>Carries the new balance, when it is set outright.</summary>
+    public Signal<int> OnAmountChanged { get; } = new();
+
     public Signal<int> OnAmountAdded { get; } = new();
     public Signal<int> OnAmountSpent { get; } = new();
 
@@ -66,4 +69,17 @@ public sealed class CurrencyCell
         OnStateChanged.Raise();
         return true;
     }
+
+    /// <summary>Sets the balance outright; the same balance again changes nothing.</summary>
+    public void Change(int value)
+    {
+        if (value == _amount)
+            return;
+
+        _amount = value;
+        OnAmountChanged.Raise(value);
+        OnStateChanged.Raise();
+    }
+
+    public bool IsEnough(int amount) => _amount >= amount;
 }

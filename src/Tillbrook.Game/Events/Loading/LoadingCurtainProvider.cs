@@ -17,4 +17,7 @@ public sealed class LoadingCurtainProvider : LocalAssetLoader
             Unload();
         }
     }
+
+    public Task LoadAndDestroy(ILoadingOperation operation, LoadingCurtainType type) =>
+        LoadAndDestroy(new Queue<ILoadingOperation>([operation]), type);
 }

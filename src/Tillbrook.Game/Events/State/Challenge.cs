@@ -64,9 +64,12 @@ public sealed partial class Challenge
         CurrentCount = Math.Clamp(CurrentCount, 0, TargetCount);
     }
 
-    public void IncreaseProgress()
+    public void IncreaseProgress() => AddCount(1);
+
+    /// <summary>Counts on by <paramref name="delta"/>, never past the target.</summary>
+    public void AddCount(int delta)
     {
-        CurrentCount = Math.Min(CurrentCount + 1, TargetCount);
+        CurrentCount = Math.Min(CurrentCount + delta, TargetCount);
         ProgressChanged.Raise();
     }
 

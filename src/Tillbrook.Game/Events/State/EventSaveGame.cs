@@ -41,6 +41,8 @@ public sealed class CurrentEvent : ICurrentEventReadonly
     public StandSavegame? StandSavegame { get; set; }
     public FarmSavegame? FarmSavegame { get; set; }
 
+    public void UpdateTime(DateTime start, DateTime end) => (StartDateUtc, EndDateUtc) = (start, end);
+
     IReadOnlyList<Challenge>? ICurrentEventReadonly.Challenges => ChallengesSavegame?.Challenges;
 
     IReadOnlyList<StandOffer>? ICurrentEventReadonly.Offers => StandSavegame?.Offers;
@@ -69,6 +71,7 @@ public sealed class ChallengesSavegame
 public interface IStandSavegameReadonly
 {
     Signal StateChanged { get; }
+    Signal<StandOffer> OfferAdded { get; }
     Signal<StandOffer> OfferRemoved { get; }
     IReadOnlyList<StandOffer> Offers { get; }
 }
@@ -82,6 +85,9 @@ public sealed class StandSavegame : IStandSavegameReadonly
     public Signal StateChanged { get; } = new();
 
     [JsonIgnore]
+    public Signal<StandOffer> OfferAdded { get; } = new();
+
+    [JsonIgnore]
     public Signal<StandOffer> OfferRemoved { get; } = new();
 
     IReadOnlyList<StandOffer> IStandSavegameReadonly.Offers => Offers;
@@ -92,6 +98,17 @@ public sealed class StandSavegame : IStandSavegameReadonly
             return;
 
         OfferRemoved.Raise(offer);
+        StateChanged.Raise();
+    }
+
+    /// <summary>An offer that is for sale already is not added twice.</summary>
+    public void AddOffer(StandOffer offer)
+    {
+        if (Offers.Contains(offer))
+            return;
+
+        Offers.Add(offer);
+        OfferAdded.Raise(offer);
         StateChanged.Raise();
     }
 }

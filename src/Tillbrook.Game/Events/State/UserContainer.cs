@@ -16,6 +16,8 @@ public sealed class UserContainer : ISaveGameTrigger
     public EventStateHandler EventStateHandler { get; }
 
     public Signal<bool> SaveGameRequested { get; } = new();
+
+    public void RequestSaveGame(bool isDebounced) => SaveGameRequested.Raise(isDebounced);
 }
 
 /// <summary>The changes to the running event that the strategies make.</summary>
@@ -34,8 +36,7 @@ public sealed class EventStateHandler(UserContainer userContainer)
     /// <summary>Follows the schedule; saved with the next save.</summary>
     public void UpdateTime(DateTime start, DateTime end)
     {
-        if (EventSaveGame.CurrentEvent is { } current)
-            (current.StartDateUtc, current.EndDateUtc) = (start, end);
+        EventSaveGame.CurrentEvent?.UpdateTime(start, end);
     }
 
     public void RemoveOffer(StandOffer offer) => EventSaveGame.CurrentEvent?.StandSavegame?.RemoveOffer(offer);

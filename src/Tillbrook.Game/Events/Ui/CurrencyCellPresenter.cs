@@ -27,6 +27,7 @@ public sealed class CurrencyCellPresenter(CurrencyCell cell, CurrencyView view, 
         view.SetupCurrency(Text(cell.Amount));
         cell.OnAmountAdded.Add(OnAmountAdded);
         cell.OnAmountSpent.Add(OnAmountSpent);
+        cell.OnAmountChanged.Add(OnAmountChanged);
         _isBound = true;
     }
 
@@ -39,6 +40,7 @@ public sealed class CurrencyCellPresenter(CurrencyCell cell, CurrencyView view, 
 
         cell.OnAmountAdded.Remove(OnAmountAdded);
         cell.OnAmountSpent.Remove(OnAmountSpent);
+        cell.OnAmountChanged.Remove(OnAmountChanged);
         _isBound = false;
     }
 
@@ -47,4 +49,6 @@ public sealed class CurrencyCellPresenter(CurrencyCell cell, CurrencyView view, 
     private void OnAmountAdded(int range) => view.AddCurrency(cell.Amount - range, range, Format);
 
     private void OnAmountSpent(int spent) => view.RemoveCurrency(Text(cell.Amount));
+
+    private void OnAmountChanged(int value) => view.ChangeCurrency(Text(value));
 }
