@@ -138,8 +138,13 @@ public class AnalyticsCatalogueTests
             Attribute("map_number", $"{StateEnd + 2}"),
             Attribute("city_number", "2"),
             Attribute("last_time_online", "*")),
-        new Scene("wardrobe", Saves.OnMap(3).With(user => user.NewCloth(ClosetController.HASH_COWBOY_HAT, ECloth.Hats)), WearCowboyHat,
-            Attribute("cloth_equipped", "[Hats: CowboyHat]")),
+        // The worn clothes are listed as the profile keeps them, here the body before the hat, whatever the catalogue's order.
+        new Scene("wardrobe", Saves.OnMap(3).With(user =>
+            {
+                user.NewCloth("1x0001", ECloth.Body).IsEquiped = true;
+                user.NewCloth(ClosetController.HASH_COWBOY_HAT, ECloth.Hats);
+            }), WearCowboyHat,
+            Attribute("cloth_equipped", "[Body: GreenApron],[Hats: CowboyHat]")),
         new Scene("boost", Saves.OnMap(2), game => game.WatchVideo(BottomPanel.Instance.BoostButton),
             Report("click_boost_x2", SecondMap)),
         new Scene("popular_dish", Saves.OnMap(3), PickDish,
