@@ -48,6 +48,10 @@ public sealed class UserData
     /// <summary>Whoever listened to the old wallet does not hear the new one.</summary>
     public void ClearMoney() => Money = new GameCurrency();
 
+    /// <summary>Keeps a bought offer. Two purchases of the same offer are two records.</summary>
+    /// <returns>The stored record, whose count is at least one.</returns>
+    public UpgradeData UpgradeItem(Upgrades upgrade) => UpgradeItem(upgrade.Type, upgrade.Item, upgrade.Lvl, upgrade.Count);
+
     /// <returns>The stored record, whose count is at least one.</returns>
     public UpgradeData UpgradeItem(EUpgradeType type, string? item, int lvl, int count)
     {

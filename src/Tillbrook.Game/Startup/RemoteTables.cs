@@ -36,8 +36,7 @@ internal static class RemoteTables
         economy.SetFirebaseInviteSeller(inviteHelpers);
         economy.SetFirebaseBoostMark(isBoostMark);
         ClothDataController.Instance.SetDefaultData();
-        if (FirebaseController.Instance.GetString(RemoteConfigKeys.CLOTHES) is { Length: > 0 } clothes)
-            ClothDataController.Instance.SetFirebaseData(JSON.ConvertToObj<RootClothesJson>(clothes));
+        ClothDataController.Instance.SetFirebaseData(Table<RootClothesJson>(RemoteConfigKeys.CLOTHES));
         Log.Info("Firebase loaded data Very Good");
     }
 

@@ -148,6 +148,7 @@ public class UpgradesTests
             [RemoteConfigKeys.BOOST_MARK] = "false",
             [RemoteConfigKeys.INVITE_SELLERS_JSON] = PackagedTables.Text(PackagedTables.InviteHelpers),
             [RemoteConfigKeys.GAME_CONFIG] = PackagedTables.Text(PackagedTables.GameConfig),
+            [RemoteConfigKeys.CLOTHES] = PackagedTables.Text(PackagedTables.Clothes),
         };
         using var server = new LoopbackServer(_ => new Reply(200, JSON.ConvertToString(values)));
         using var game = TestGame.Start(Saves.OnMap(2).WithGold(Fortune), new TestOptions

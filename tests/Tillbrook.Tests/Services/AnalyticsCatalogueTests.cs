@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Tillbrook.Content.World.Maps;
 using Tillbrook.Desktop.Services;
 using Tillbrook.Game.Clothes.Chests;
+using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Events;
 using Tillbrook.Game.Events.Configuration;
@@ -125,6 +126,25 @@ public class AnalyticsCatalogueTests
             InvestorVideo("Complete", gems: 11),
             InvestorVideo("Close", gems: 11),
             Milestone("first_show_investor")) { Options = Online with { FrameSeconds = 0.1 } },
+        new Scene("investor_gems", Saves.OnMap(3).WithVault(EVault.InvestorGems, 10).WithGems(0), WatchGemsInvestor,
+            Report("currency_earned", "CurrencyName=Gems", "Count=6", "Source=RWInvestor", "Balance=6", "MapNumber=2"))
+        {
+            Options = Online with { FrameSeconds = 0.25 },
+        },
+        // The first save comes before the first stamp of the time online, so the next checkpoint is waited for.
+        new Scene("profile_saved", Saves.OnMap(StateEnd + 2).WithGems(7).WithLanguage(SystemLanguage.German), game => game.Run(30),
+            Attribute("gems_balance", "7"),
+            Attribute("game_language", "German"),
+            Attribute("map_number", $"{StateEnd + 2}"),
+            Attribute("city_number", "2"),
+            Attribute("last_time_online", "*")),
+        // The worn clothes are listed as the profile keeps them, here the body before the hat, whatever the catalogue's order.
+        new Scene("wardrobe", Saves.OnMap(3).With(user =>
+            {
+                user.NewCloth("1x0001", ECloth.Body).IsEquiped = true;
+                user.NewCloth(ClosetController.HASH_COWBOY_HAT, ECloth.Hats);
+            }), WearCowboyHat,
+            Attribute("cloth_equipped", "[Body: GreenApron],[Hats: CowboyHat]")),
         new Scene("boost", Saves.OnMap(2), game => game.WatchVideo(BottomPanel.Instance.BoostButton),
             Report("click_boost_x2", SecondMap)),
         new Scene("popular_dish", Saves.OnMap(3), PickDish,
@@ -216,6 +236,14 @@ public class AnalyticsCatalogueTests
 
         Assert.All(scene.Reports, report =>
         {
+            if (report.IsAttribute)
+            {
+                string? value = game.UserAttribute(report.Name);
+                Assert.True(report.Parameters[0] == "*" ? !string.IsNullOrEmpty(value) : report.Parameters[0] == value,
+                    $"{report.Name} is {value ?? "not set"}, not {report.Parameters[0]}");
+                return;
+            }
+
             var file = report.File?.Invoke(game.Analytics);
             var sent = game.Sent(report.Name, file);
             Assert.True(sent.Any(parameters => Matches(report.Parameters, parameters)),
@@ -243,6 +271,9 @@ public class AnalyticsCatalogueTests
     ]);
 
     private static Expected Milestone(string name) => new(name, [], folder => folder.Milestones);
+
+    /// <summary>A user attribute of the game-events service, with its newest value.</summary>
+    private static Expected Attribute(string name, string value) => new(name, [value]) { IsAttribute = true };
 
     private static void FirstSale(TestGame game)
     {
@@ -273,6 +304,30 @@ public class AnalyticsCatalogueTests
         game.Tap(game.Screen<FirstOpenModal>().OpenButton);
         game.Run(1.2);
         game.OpenAllChests();
+    }
+
+    /// <summary>Sends every visit away until one offers gems, and watches its video to the end.</summary>
+    private static void WatchGemsInvestor(TestGame game)
+    {
+        while (true)
+        {
+            game.RunUntil(() => InvestorController.Existing is { IsPresent: true, Npc.IsWalking: false }, within: 200);
+            if (InvestorController.Instance.Currency == ECurrency.Gems)
+                break;
+            InvestorController.Instance.StopTimerAndStart();
+        }
+
+        game.Tap(InvestorController.Instance.SmallButton.Button);
+        game.Run(1);
+        game.WatchVideo(InvestorController.Instance.Modal.GetRewardButton);
+    }
+
+    private static void WearCowboyHat(TestGame game)
+    {
+        var closet = game.OpenWardrobe();
+        game.TapTile(closet.Listed(ECloth.Hats).FindIndex(row => row.Hash == ClosetController.HASH_COWBOY_HAT));
+        game.Tap(closet.WearModal.WearButton);
+        game.Run(0.5);
     }
 
     private static void PickDish(TestGame game)
@@ -365,7 +420,10 @@ public class AnalyticsCatalogueTests
         },
     };
 
-    private sealed record Expected(string Name, string[] Parameters, Func<AnalyticsFolder, AnalyticsFile>? File = null);
+    private sealed record Expected(string Name, string[] Parameters, Func<AnalyticsFolder, AnalyticsFile>? File = null)
+    {
+        public bool IsAttribute { get; init; }
+    }
 
     private sealed record Scene(string Name, Save? Save, Action<TestGame> Play, params Expected[] Reports)
     {

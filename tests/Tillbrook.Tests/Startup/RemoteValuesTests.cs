@@ -55,6 +55,8 @@ public sealed class RemoteValuesTests : IDisposable
     [InlineData(RemoteConfigKeys.INVITE_SELLERS_JSON, "[null]")]
     [InlineData(RemoteConfigKeys.BOOST_MARK, null)]
     [InlineData(RemoteConfigKeys.BOOST_MARK, "no")]
+    [InlineData(RemoteConfigKeys.CLOTHES, null)]
+    [InlineData(RemoteConfigKeys.CLOTHES, "[")]
     public void One_bad_value_is_logged_and_every_table_is_the_packaged_one(string key, string? value)
     {
         _values.Remove(key);
@@ -105,6 +107,7 @@ public sealed class RemoteValuesTests : IDisposable
         [RemoteConfigKeys.BOOST_MARK] = "false",
         [RemoteConfigKeys.INVITE_SELLERS_JSON] = PackagedTables.Text(PackagedTables.InviteHelpers),
         [RemoteConfigKeys.GAME_CONFIG] = Changed(PackagedTables.GameConfig, "DiferentValues[0].InvestorDelay"),
+        [RemoteConfigKeys.CLOTHES] = PackagedTables.Text(PackagedTables.Clothes),
     };
 
     private static string Changed(string file, string path)

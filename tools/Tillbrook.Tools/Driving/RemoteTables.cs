@@ -22,5 +22,6 @@ public static class RemoteTables
         [RemoteConfigKeys.BOOST_MARK] = "false",
         [RemoteConfigKeys.INVITE_SELLERS_JSON] = PackagedTables.Text(PackagedTables.InviteHelpers),
         [RemoteConfigKeys.GAME_CONFIG] = PackagedTables.Text(PackagedTables.GameConfig),
+        [RemoteConfigKeys.CLOTHES] = PackagedTables.Text(PackagedTables.Clothes),
     };
 }

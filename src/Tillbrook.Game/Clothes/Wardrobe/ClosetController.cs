@@ -140,7 +140,7 @@ public sealed partial class ClosetController(
             other.IsEquiped = false;
         cloth.IsEquiped = true;
         StampWearAsync(cloth).Forget();
-        ByteBrewEvents.ChangeClothUserData(Merged().Where(row => row.IsEquiped).Select(row => (row.ClothType, row.ClothName.ToString())));
+        ReportWornClothes();
         ClothesChanged(cloth.ClothType);
     }
 
@@ -200,6 +200,16 @@ public sealed partial class ClosetController(
     }
 
     protected override void Start() => UpdateAbilities();
+
+    /// <summary>The worn clothes go to analytics in the order the profile keeps them, whatever the catalogue's order.</summary>
+    private static void ReportWornClothes()
+    {
+        var definitions = ClothDataController.ClothDatas;
+        var worn = User.Clothes.Where(owned => owned.IsEquiped)
+            .Select(owned => definitions.FirstOrDefault(definition => definition.Hash == owned.Hash))
+            .OfType<ClothEconomyData>();
+        ByteBrewEvents.ChangeClothUserData(worn.Select(definition => (definition.TypeCloth, definition.ClothName.ToString())));
+    }
 
     private static async Task StampWearAsync(ClothData cloth)
     {

@@ -62,7 +62,7 @@ public sealed partial class UpgradesController
         while (_paid.TryDequeue(out var upgrade))
         {
             ByteBrewEvents.PurchaseUpgrade(upgrade.ID, upgrade.Type);
-            var bought = GameStorage.user.UpgradeItem(upgrade.Type, upgrade.Item, upgrade.Lvl, upgrade.Count);
+            var bought = GameStorage.user.UpgradeItem(upgrade);
             TakeEffect(upgrade, bought);
             OnFirstUpgradeTutor?.Invoke();
             OnItemUpgraded.Raise();
