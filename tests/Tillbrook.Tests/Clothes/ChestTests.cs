@@ -1,8 +1,10 @@
+using Tillbrook.Content.World.Maps;
 using Tillbrook.Game.Clothes;
 using Tillbrook.Game.Clothes.Catalogue;
 using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.World.Maps;
 
 namespace Tillbrook.Tests.Clothes;
 
@@ -11,6 +13,24 @@ public class ChestTests
     private static UserData User => GameStorage.user;
 
     private static ChestsController Chests => ChestsController.Instance;
+
+    [Fact]
+    public void A_renovation_gives_chests_by_the_maps_finished_and_five_on_a_states_last_map_after_the_second()
+    {
+        using (TestGame.Start(Saves.OnMap(2)))
+        {
+            Assert.False(LocationController.Instance.IsLastLocation());
+            Assert.Equal([0, 1, 2, 3, 3, 2, 2], new[] { 0, 1, 2, 3, 6, 7, 40 }.Select(ChestsController.GetCountChestsToTake));
+            Assert.Equal((1, 6), (ChestsController.GetItemsInChest(EChest.Small), ChestsController.GetItemsInChest(EChest.Big)));
+        }
+
+        int last = Atlas.Plans[0].Maps.Count;
+        using (TestGame.Start(Saves.OnMap(last)))
+        {
+            Assert.True(LocationController.Instance.IsLastLocation());
+            Assert.Equal([0, 1, 5, 5, 5], new[] { 0, 1, 2, 4, 9 }.Select(ChestsController.GetCountChestsToTake));
+        }
+    }
 
     [Fact]
     public void The_third_map_gives_its_four_clothes_in_order_and_then_the_roll_stands()

@@ -73,6 +73,30 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void Taking_off_a_cloth_from_its_worn_slot_tile_on_another_tab_shows_the_slot_bare()
+    {
+        using var game = TestGame.Start(Saves.OnMap(3).With(user =>
+        {
+            Own(user, "1x0002");
+            user.Clothes[^1].IsEquiped = true;
+        }));
+        var closet = game.OpenWardrobe();
+        var body = closet.Closet.WornTile(ECloth.Body)!;
+        Assert.True(body.ShowsLevel);
+
+        game.Tap(body.Button);
+        game.Run(0.5);
+        Assert.Equal(LocalizationController.TranslateByKey("remove"), closet.WearModal.WearText);
+        game.Tap(closet.WearModal.WearButton);
+        game.RunUntil(() => closet.IsListed);
+
+        Assert.False(body.ShowsLevel);
+        Assert.Equal(ClothDataController.DefautItem(ECloth.Body).Icon, body.Icon);
+        Assert.Equal(ECloth.Body, closet.Closet.Tab);
+        Assert.Equal(closet.Listed(ECloth.Body).Count, closet.Closet.Tiles.Count());
+    }
+
+    [Fact]
     public void A_worn_cloth_without_a_definition_shows_the_default_and_stays_in_the_profile()
     {
         using var game = TestGame.Start(Saves.OnMap(3).With(user => user.Clothes[0].Hash = "0x9999"));

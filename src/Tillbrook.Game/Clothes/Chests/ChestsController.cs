@@ -23,7 +23,10 @@ public sealed class ChestsController(ChestAvailableView chestAvailableView, Ches
     public ChestAboutWindow AboutWindow => aboutWindow;
 
     /// <summary>The chests that renovating the current map gives.</summary>
-    public static int GetCountChestsToTake() => GameStorage.user.MapsLevel switch
+    public static int GetCountChestsToTake() => GetCountChestsToTake(GameStorage.user.MapsLevel);
+
+    /// <summary>The chests that renovating the current map gives at a maps level: the maps finished before it.</summary>
+    public static int GetCountChestsToTake(int mapsLevel) => mapsLevel switch
     {
         0 => 0,
         1 => 1,

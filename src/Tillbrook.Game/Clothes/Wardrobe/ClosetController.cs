@@ -223,12 +223,12 @@ public sealed partial class ClosetController(
         ShowOwnedClothes(slot);
     }
 
-    /// <summary>The preview, the list and the workers follow what is worn at once.</summary>
+    /// <summary>The preview, the list and the workers follow what is worn at once; the wardrobe turns to the changed slot.</summary>
     private void ClothesChanged(ECloth slot)
     {
         Redress(slot);
         if (closetModal.IsOpened)
-            ShowOwnedClothes(closetModal.Tab);
+            ShowOwnedClothes(slot);
         OnChangeCloth.Raise();
     }
 
