@@ -6,9 +6,6 @@ namespace Tillbrook.Game.Workers.Kinds;
 /// <summary>The all-round worker: takes the order, picks the product and hands it over.</summary>
 public sealed class DefaultSellerAIController(SellerParts parts) : SelfServingBase(ESeller.Default, parts)
 {
-    private const string FIRST_TAKE_ORDER_PP = "first_take_order_save";
-    private const string FIRST_GIVE_ORDER_PP = "first_give_order_save";
-
     protected override void TakeClientOrder(ClientControllerBase client)
     {
         base.TakeClientOrder(client);
