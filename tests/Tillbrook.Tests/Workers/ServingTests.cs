@@ -94,6 +94,8 @@ public class ServingTests
         own.SetAllProfit(10);
         Assert.Equal(bed.TimeToGrow / 2, avatar.GetTimeToGetProduct(bed), 0.001f);
         Assert.Equal(bed.TimeToGrow / 1.25f, other.GetTimeToGetProduct(bed), 0.001f);
+        Assert.Equal((true, false), (avatar.IsAllProfitBoost(), other.IsAllProfitBoost()));
+        Assert.Equal((true, false), (other.IsFasterFoodBoost(), other.IsPerfectFoodBoost()));
 
         shared.SetPerfectFood(100);
         shared.SetInstantFood(100);

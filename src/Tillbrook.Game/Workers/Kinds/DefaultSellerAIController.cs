@@ -44,7 +44,7 @@ public sealed class DefaultSellerAIController(SellerParts parts) : SelfServingBa
     private void FindFreeProductAndClient()
     {
         ChangeSellerState(ESellerState.FindFreeProduct);
-        if (FreeItems.FirstOrDefault() is not { } item)
+        if (!CheckFreeVegets(out var item))
             SellerSleep(Pause.Shortest, FindFreeProductAndClient);
         else if (GetClientsWaitProduct().FirstOrDefault(client => client.clientValue.itemType == item.Type) is { } client)
             Fetch(client, item);
