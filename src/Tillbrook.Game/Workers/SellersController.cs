@@ -1,3 +1,4 @@
+using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Workers.Kinds;
 using Tillbrook.Game.Workers.Points;
@@ -36,6 +37,9 @@ public sealed partial class SellersController(SellersDatabase sellersDatabase, F
         _sellersSpawnPoints = sellersSpawnPoints;
         _startAgentSpeed = EconomyController.LocationEconomy[0].sellerSpeed;
         Reboot();
+
+        // What the worn clothes give; the workers spawned after this take it up as they come.
+        ClosetController.Existing?.UpdateAbilities();
     }
 
     public void LoadDestinationPoints(IEnumerable<SellerDestinationPoint> points) => _sellersDestinationPoints = [.. points];
