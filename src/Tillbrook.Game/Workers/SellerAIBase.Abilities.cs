@@ -21,13 +21,22 @@ public abstract partial class SellerAIBase
 
     public AbilityBoostSellerController SetAbilityController() => AbilityBoostSeller = new AbilityBoostSellerController();
 
+    /// <summary>All profit comes only from a worker's own clothes.</summary>
+    public bool IsAllProfitBoost() => AbilityBoostSeller is { IsAllProfit: true };
+
+    public bool IsPerfectFoodBoost() => SourceOf(boost => boost.IsPerfectFood) != null;
+
+    public bool IsInstantFoodBoost() => SourceOf(boost => boost.IsInstantFood) != null;
+
+    public bool IsFasterFoodBoost() => SourceOf(boost => boost.IsFasterFood) != null;
+
     /// <summary>The price of a product picked here and now.</summary>
     public double GetPay(GroundItemController item)
     {
         double price = EconomyController.GetProfit(GameStorage.user.Fields.First(field => field.item == item.ItemEconomy));
-        if (AbilityBoostSeller is { IsAllProfit: true } own)
+        if (IsAllProfitBoost())
         {
-            double add = price * (own.AllProfitPercent / 100f);
+            double add = price * (AbilityBoostSeller!.AllProfitPercent / 100f);
             price += add;
             Log.Info(Invariant($"PoriftCloth addVal_{add}_Price_{price}"));
         }

@@ -1,7 +1,6 @@
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.World.Customers;
 using Tillbrook.Game.World.Fields;
-using Tillbrook.Game.World.Pools;
 
 namespace Tillbrook.Game.Workers;
 
@@ -39,8 +38,8 @@ public abstract partial class SellerAIBase
     /// <summary>The product is sold.</summary>
     protected void DestroyVegetableInHands()
     {
-        ParticlePoolController.Instance.PlayCoinsAt(parts.Hands.PointCoins.Position);
-        GroundItemsPool.Instance.ReturnObj(InHands.Model, InHands.ItemType);
+        Sellers.PlayVFXCoins(parts.Hands.PointCoins.Position);
+        Sellers.ReturnObj(InHands.Model, InHands.ItemType);
         HideHands();
     }
 
@@ -60,7 +59,7 @@ public abstract partial class SellerAIBase
         StartTimerCircleBar(seconds, () =>
         {
             item.IsBusyToTake = false;
-            SetVegetableInHands(GetPay(item), item.Type, GroundItemsPool.Instance.GetObj(item.Type));
+            SetVegetableInHands(GetPay(item), item.Type, Sellers.GetItem(item.Type));
             onPicked();
         });
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.World.Customers;
 using Tillbrook.Game.World.Fields;
@@ -16,6 +17,12 @@ public abstract partial class SellerAIBase
     protected static bool IsJuice(EItemType type) => type is EItemType.OrangeJuice or EItemType.AppleJuice;
 
     protected static GroundItemController? FreeItemOf(EItemType type) => FreeItems.FirstOrDefault(item => item.Type == type);
+
+    /// <summary>Whether any ground item is free, whatever its product; the first such one, in the order they were made.</summary>
+    public bool CheckFreeVegets([NotNullWhen(true)] out GroundItemController? veget) => (veget = FreeItems.FirstOrDefault()) != null;
+
+    /// <summary>The yaw that a worker takes at the field of that product.</summary>
+    public float GetYRotationForVegetPoint(string item) => FieldsController.Instance.GetYRotationSeller(item);
 
     /// <summary>The walk-in customers with items that nobody is fetching yet.</summary>
     protected static IEnumerable<ClientController> GetClientsWaitProduct() => Clients.QueueClients.Where(client => client.CanProcessOrder);

@@ -10,6 +10,10 @@ namespace Tillbrook.Game.Workers;
 /// </summary>
 public abstract partial class SellerAIBase(ESeller sellerType, SellerParts parts) : Component
 {
+    /// <summary>Mark that the first order taken and the first product handed over have been reported, once for good.</summary>
+    public const string FIRST_TAKE_ORDER_PP = "first_take_order_save";
+    public const string FIRST_GIVE_ORDER_PP = "first_give_order_save";
+
     public const int MAX_AGENT_SPEED = 15;
 
     private const float StateDelay = 0.1f;

@@ -1,8 +1,10 @@
+using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Workers.Kinds;
 using Tillbrook.Game.Workers.Points;
 using Tillbrook.Game.World.Customers;
 using Tillbrook.Game.World.Fields;
+using Tillbrook.Game.World.Pools;
 
 namespace Tillbrook.Game.Workers;
 
@@ -35,6 +37,9 @@ public sealed partial class SellersController(SellersDatabase sellersDatabase, F
         _sellersSpawnPoints = sellersSpawnPoints;
         _startAgentSpeed = EconomyController.LocationEconomy[0].sellerSpeed;
         Reboot();
+
+        // What the worn clothes give; the workers spawned after this take it up as they come.
+        ClosetController.Existing?.UpdateAbilities();
     }
 
     public void LoadDestinationPoints(IEnumerable<SellerDestinationPoint> points) => _sellersDestinationPoints = [.. points];
@@ -55,6 +60,17 @@ public sealed partial class SellersController(SellersDatabase sellersDatabase, F
     public SellerAIBase? GetFreeSeller() =>
         _sellersAI.Find(seller => seller.SellerState == ESellerState.WaitingClient)
         ?? _sellersAI.Find(seller => seller.SellerState == ESellerState.Sleeping);
+
+    /// <summary>Some car has ordered and waits for its products.</summary>
+    public bool IsAnyCar() => ClientsController.Instance.IsAnyCarInit();
+
+    /// <summary>A model of the product for a worker's hands, when the pool has one.</summary>
+    public Node? GetItem(EItemType type) => GroundItemsPool.Instance.GetObj(type);
+
+    public void ReturnObj(Node? model, EItemType type) => GroundItemsPool.Instance.ReturnObj(model, type);
+
+    /// <summary>The coins that spray where a product is sold.</summary>
+    public void PlayVFXCoins(Vector3 position) => ParticlePoolController.Instance.PlayCoinsAt(position);
 
     public CashierAIController? GetFreeCashierTable() =>
         _sellersAI.OfType<CashierAIController>().FirstOrDefault(cashier => cashier.SellerState == ESellerState.Sleeping);

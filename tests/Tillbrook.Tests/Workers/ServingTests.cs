@@ -94,6 +94,8 @@ public class ServingTests
         own.SetAllProfit(10);
         Assert.Equal(bed.TimeToGrow / 2, avatar.GetTimeToGetProduct(bed), 0.001f);
         Assert.Equal(bed.TimeToGrow / 1.25f, other.GetTimeToGetProduct(bed), 0.001f);
+        Assert.Equal((true, false), (avatar.IsAllProfitBoost(), other.IsAllProfitBoost()));
+        Assert.Equal((true, false), (other.IsFasterFoodBoost(), other.IsPerfectFoodBoost()));
 
         shared.SetPerfectFood(100);
         shared.SetInstantFood(100);
@@ -153,6 +155,31 @@ public class ServingTests
         Assert.Equal(0, sold);
         Assert.Single(game.Active<SellerAIBase>());
         Assert.Empty(game.Active<ClientControllerBase>());
+    }
+
+    [Fact]
+    public void A_table_gives_each_product_to_the_customer_it_was_picked_for_first_come_first_served_at_its_price()
+    {
+        using var game = TestGame.Start(Saves.OnMap(1).With(user => user.UpgradeItem(EUpgradeType.NewCustomer, null, 1, count: 1)));
+        var clients = ClientsController.Instance.ContainerClients;
+        game.RunUntil(() => clients.Count >= 2);
+        var (a, b) = (clients[0], clients[1]);
+        var table = new Node("Table").Add(new VegetDestinationPoint(0));
+        var (forA, forB) = (new Node("Cabbage A"), new Node("Cabbage B"));
+
+        table.MakeBusyToPut();
+        table.PutItem(forA, EItemType.Cabbage, 10, a);
+        table.PutItem(forB, EItemType.Cabbage, 20, b);
+        a.Profit = 99;
+        table.MakeBusyToTake();
+
+        Assert.True(table.IsBusyToPut);
+        Assert.Equal(10, table.GetPrice(EItemType.Cabbage));
+        Assert.Equal(new ItemTableClientTypeObj(EItemType.Cabbage, forA, a, 10), table.TakeItem(EItemType.Cabbage));
+        Assert.Equal((false, false), (table.IsBusyToPut, table.IsBusyToTake));
+        Assert.Equal(b, Assert.Single(table.ItemsTypes).Client);
+        Assert.False(table.IsAnyItemInPointForCar());
+        Assert.All([forA, forB], model => Assert.Same(table.Node, model.Parent));
     }
 
     [Theory]

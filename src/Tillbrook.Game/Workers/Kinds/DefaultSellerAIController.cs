@@ -6,9 +6,6 @@ namespace Tillbrook.Game.Workers.Kinds;
 /// <summary>The all-round worker: takes the order, picks the product and hands it over.</summary>
 public sealed class DefaultSellerAIController(SellerParts parts) : SelfServingBase(ESeller.Default, parts)
 {
-    private const string FIRST_TAKE_ORDER_PP = "first_take_order_save";
-    private const string FIRST_GIVE_ORDER_PP = "first_give_order_save";
-
     protected override void TakeClientOrder(ClientControllerBase client)
     {
         base.TakeClientOrder(client);
@@ -47,7 +44,7 @@ public sealed class DefaultSellerAIController(SellerParts parts) : SelfServingBa
     private void FindFreeProductAndClient()
     {
         ChangeSellerState(ESellerState.FindFreeProduct);
-        if (FreeItems.FirstOrDefault() is not { } item)
+        if (!CheckFreeVegets(out var item))
             SellerSleep(Pause.Shortest, FindFreeProductAndClient);
         else if (GetClientsWaitProduct().FirstOrDefault(client => client.clientValue.itemType == item.Type) is { } client)
             Fetch(client, item);

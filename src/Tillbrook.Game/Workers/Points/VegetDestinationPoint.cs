@@ -62,6 +62,12 @@ public sealed class VegetDestinationPoint(float rotationY) : DestinationPointBas
         Log.Info("PutForCar");
     }
 
+    /// <summary>The price of the oldest walk-in entry of a product that is on the table.</summary>
+    public double GetPrice(EItemType type) => Find(_itemTypes, type).Price;
+
+    /// <summary>The price of the oldest car entry of a product that is on the table.</summary>
+    public double GetPriceCarList(EItemType type) => Find(_itemTypeCars, type).Price;
+
     /// <summary>Takes the oldest walk-in entry of a product that is on the table, and ends both reservations.</summary>
     public ItemTableClientTypeObj TakeItem(EItemType type) => Take(_itemTypes, type);
 
@@ -74,10 +80,15 @@ public sealed class VegetDestinationPoint(float rotationY) : DestinationPointBas
         entries.Add(entry);
     }
 
-    private ItemTableClientTypeObj Take(List<ItemTableClientTypeObj> entries, EItemType type)
+    private static ItemTableClientTypeObj Find(List<ItemTableClientTypeObj> entries, EItemType type)
     {
         Log.Info($"FIND_TYPE_{type}");
-        var entry = entries.First(entry => entry.ItemType == type);
+        return entries.First(entry => entry.ItemType == type);
+    }
+
+    private ItemTableClientTypeObj Take(List<ItemTableClientTypeObj> entries, EItemType type)
+    {
+        var entry = Find(entries, type);
         entries.Remove(entry);
         (IsBusyToPut, IsBusyToTake) = (false, false);
         return entry;
