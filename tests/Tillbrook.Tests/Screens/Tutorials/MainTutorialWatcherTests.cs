@@ -97,4 +97,20 @@ public class MainTutorialWatcherTests
         Assert.Equal(moved, lesson.ObjectIndex);
         Assert.Null(fields.OnUpgradedItemTutor);
     }
+
+    [Fact]
+    public void The_renovation_panel_is_shown_after_the_level_up_that_brings_the_first_field_to_fifteen()
+    {
+        using var game = TestGame.Start(Saves.ArrivedAt(2).WithFields(count: 2, lvl: 13).WithGold(1e30));
+        var (user, fields) = (GameStorage.user, FieldsController.Instance);
+        var first = fields.FieldButtons.First(button => button.Field == user.Fields[0]);
+        var lesson = Teach(game, [Shown("wait", new() { CheckShowRenovatePanel = true }), Shown("renovate")]);
+
+        fields.UpgradeVegetable(user.Fields[0], first);
+        Assert.Equal("wait", On(lesson));
+
+        fields.UpgradeVegetable(user.Fields[0], first);
+        Assert.Equal("renovate", On(lesson));
+        Assert.Null(fields.OnUpgradedItemTutor);
+    }
 }
