@@ -1,3 +1,5 @@
+using Tillbrook.Game.Clothes;
+using Tillbrook.Game.Clothes.Catalogue;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Shop;
 using Tillbrook.Game.World.Maps;
@@ -117,6 +119,20 @@ public class TimedOfferTests
         Assert.False(window.IsShown || Starter.SmallIcon.IsShown || Starter.IsStarterPack);
         Assert.Equal(1, Preferences.Store.GetInt(StarterEnd));
         Assert.DoesNotContain(game.OpenShop().PackCards(), card => card.Offer!.IsStarterPack);
+    }
+
+    [Fact]
+    public void A_cloth_in_a_pack_is_framed_in_its_rarity_colour_over_the_rarity_name()
+    {
+        using var game = TestGame.Start(Saves.OnMap(3).WithStarterOfferFor(TimeSpan.FromMinutes(1)));
+        game.CloseStarterGreeting();
+        game.Tap(Starter.SmallIcon.OfferButton);
+        game.Run(0.5);
+
+        var cloth = Assert.Single(Starter.Window.Cards[1].Entries.OfType<ClothPackItem>());
+
+        Assert.Equal("Ultimate", cloth.RarityText);
+        Assert.Equal(ClothDataController.RarityColor(EClothRarity.Ultimate), cloth.OutlineColor);
     }
 
     [Fact]

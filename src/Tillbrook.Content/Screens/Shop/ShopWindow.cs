@@ -60,12 +60,22 @@ public static class ShopWindow
             card.Get<Image>()!, pack, content, title.Add(new TextLocalizator(name, "")), discount, timer, time, button)));
     }
 
+    // A cloth of a pack stands in a frame of its rarity's colour, over the rarity's name, which is long in some languages.
+    private const float ClothFrame = 76;
+    private const float ClothEntryWidth = 190;
+
     internal static PackItemBase PackIcon(EPackItem kind) => kind switch
     {
         EPackItem.Gems => Counted(Icons.Gem, out var count).Add(new GemsPackItem(count)),
         EPackItem.Chest => Kit.Group(Kit.Picture(out var chest, 100), Kit.Text(out var chests, TextSize.Body).Outlined().On(Anchor.BottomRight, -14, -10))
             .Sized(100).Add(new ChestPackItem(chest, chests, ChestIcon)),
-        EPackItem.Cloth => Kit.Picture(out var cloth, 100).Add(new ClothPackItem(cloth)),
+        EPackItem.Cloth => Kit.Column(0,
+                Kit.Group(
+                    Kit.Picture(out var outline, ClothFrame, Surfaces.Plate(20)),
+                    Kit.Picture(Surfaces.Plate(16), ClothFrame - 10).Colored(Palette.Paper),
+                    Kit.Picture(out var cloth, ClothFrame * 0.8f)).Sized(ClothFrame),
+                Kit.Text(out var rarity, TextSize.Small - 4).Outlined())
+            .Wide(ClothEntryWidth).Add(new ClothPackItem(outline, cloth, rarity)),
         _ => Kit.Picture(Icons.Coin, 92).Add(new IconPackItem()),
     };
 

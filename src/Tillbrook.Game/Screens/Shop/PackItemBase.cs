@@ -1,4 +1,5 @@
 using Tillbrook.Game.Clothes.Catalogue;
+using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
 
 namespace Tillbrook.Game.Screens.Shop;
@@ -33,9 +34,19 @@ public sealed class IconPackItem : PackItemBase
     }
 }
 
-/// <summary>A whole cloth, shown by its own icon.</summary>
-public sealed class ClothPackItem(Image image) : PackItemBase
+/// <summary>A whole cloth, shown by its own icon in a frame of its rarity's colour, with the rarity's name.</summary>
+public sealed class ClothPackItem(Image outlineImage, Image iconCloth, Label rarityText) : PackItemBase
 {
-    public override void Fill(PackWithItemsData entry) =>
-        image.Sprite = ClothDataController.ClothDatas.FirstOrDefault(cloth => cloth.Hash == entry.ClothHash)?.Icon;
+    public string RarityText => rarityText.Text;
+    public Color OutlineColor => outlineImage.Color;
+
+    public override void Fill(PackWithItemsData entry)
+    {
+        if (ClothDataController.ClothDatas.FirstOrDefault(cloth => cloth.Hash == entry.ClothHash) is not { } cloth)
+            return;
+
+        outlineImage.Color = ClothDataController.RarityColor(cloth.Rarity);
+        iconCloth.Sprite = cloth.Icon;
+        rarityText.Text = LocalizationController.TranslateByKey(cloth.Rarity.ToString(), rarityText);
+    }
 }

@@ -97,6 +97,40 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
             NextMainStepTutorial();
     }
 
+    /// <summary>
+    /// Goes back <paramref name="val"/> objects within the main step. Going back past its first object begins the main
+    /// step before again, from its first object, however far was asked.
+    /// </summary>
+    public void BackStepTutorial(int val)
+    {
+        if (!IsRunning || _tutorialStep >= StepCount)
+            return;
+
+        CurrentObjects[_stepTutorObj].SetActive(false);
+        if (_stepTutorObj - val < 0)
+            BackMainStepTutorial();
+        else
+            CurrentObjects[_stepTutorObj -= val].SetActive(true);
+    }
+
+    /// <summary>Begins the main step before again; the first one begins itself again. The step it goes back to is saved.</summary>
+    public void BackMainStepTutorial()
+    {
+        if (!IsRunning || _tutorialStep >= StepCount)
+            return;
+
+        CurrentObjects[_stepTutorObj].SetActive(false);
+        _tutorialStep = Math.Max(0, _tutorialStep - 1);
+        StartTutorialStep();
+    }
+
+    /// <summary>Ends the tutorial now, with everything its last step would have done.</summary>
+    public void EndTutorial()
+    {
+        if (!IsDestroyed)
+            SaveEndTutor();
+    }
+
     public void StateCanvas(bool state)
     {
         parts.Canvas.SetActive(state);
@@ -247,13 +281,14 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
         Log.Info($"TUTOR_STEP_SAVE DONE ! {_savedStep}");
     }
 
-    /// <summary>Every tutorial hands the farm back whole: saving, spending, world input and the camera.</summary>
+    /// <summary>Every tutorial hands the farm back whole: saving, spending, the field panels, world input and the camera.</summary>
     private void SaveEndTutor()
     {
         DisableAllTutorObjs();
         OnComplete();
         Preferences.Store.SetString(DoneKey, DONE);
         GameStorage.user.Money.CanSpendMoney = true;
+        FieldsController.Instance.CantOpenPopup = FieldsController.Instance.CantClosePopup = false;
         RayCastController.EnableRayCast();
         CameraPitchController.Instance.CanMove = true;
         _isStarted = false;

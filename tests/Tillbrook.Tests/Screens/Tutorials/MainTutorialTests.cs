@@ -111,5 +111,46 @@ public class MainTutorialTests
         Assert.True(GameStorage.IsCanSave && CameraPitchController.Instance.CanMove);
     }
 
+    [Fact]
+    public void The_field_panels_are_held_where_the_tutorial_needs_them_and_let_go_after()
+    {
+        using var game = TestGame.Start();
+        var robot = new Robot(game);
+        var fields = FieldsController.Instance;
+
+        robot.PlayUntil(() => Tutorial?.ShownObject?.Name == "tutor_buy", within: 5 * 60);
+        Assert.True(fields.CantClosePopup);
+
+        robot.PlayUntil(() => Tutorial?.ShownObject?.Name == "tutor_first_sale", within: 5 * 60);
+        Assert.False(fields.CantClosePopup);
+        Assert.True(fields.CantOpenPopup);
+
+        robot.PlayUntil(() => Tutorial?.ShownObject?.Name == "tutor_level_up", within: 5 * 60);
+        Assert.False(fields.CantOpenPopup);
+        Assert.True(fields.CantClosePopup);
+
+        robot.PlayUntil(() => Tutorial?.ShownObject?.Name == "tutor_hold", within: 5 * 60);
+        Assert.False(fields.CantClosePopup);
+    }
+
+    [Fact]
+    public void Going_back_past_the_first_object_of_a_step_begins_the_step_before_from_its_first_object()
+    {
+        using var game = TestGame.Start();
+        var robot = new Robot(game);
+        robot.PlayUntil(() => Tutorial?.ShownObject?.Name == "tutor_buy", within: 5 * 60);
+        var tutorial = Tutorial!;
+        Assert.Equal((1, 1), (tutorial.TutorialStep, tutorial.ObjectIndex));
+
+        tutorial.BackStepTutorial(1);
+        Assert.Equal((1, 0, "tutor_marker"), (tutorial.TutorialStep, tutorial.ObjectIndex, tutorial.ShownObject?.Name));
+
+        tutorial.NextStepTutorial();
+        tutorial.BackStepTutorial(2);
+        Assert.Equal((0, 0, "tutor_first_order"), (tutorial.TutorialStep, tutorial.ObjectIndex, tutorial.ShownObject?.Name));
+        game.Step();
+        Assert.Equal(0, Preferences.Store.GetInt(NewTutorialManager.NEW_TUTOR_STEP));
+    }
+
     private static bool IsDone => Preferences.Store.GetString(NewTutorialManager.PP_KEY) == BaseTutorialManager.DONE;
 }
