@@ -69,7 +69,7 @@ public static class DamagedFiles
         .. WholeFile(EventConfigCopy, Kept.EventConfigOfBackup),
         new(EventConfigCopy, "a list in place of the object", _ => "[1, 2, 3]", Kept.EventConfigOfBackup),
         new(EventConfigCopy, "wrong types", Member("EventConfigs", "none"), Kept.EventConfigOfBackup),
-        new(EventConfigCopy, "a table missing", text => Without(text, "Offers"), Kept.EventConfigOfBackup),
+        new(EventConfigCopy, "the schedule missing", text => Without(text, Constants.ConfigKeys.SCHEDULED_EVENTS), Kept.EventConfigOfBackup),
         .. WholeFile(Settings, Kept.Nothing),
         new(Settings, "wrong types", _ => """{"RemoteConfigSource": 5, "IsDebug": "yes"}""", Kept.Nothing),
         new(Settings, "absurd numbers", _ => """{"RemoteConfigSource": 1e400}""", Kept.Nothing),
