@@ -4,6 +4,8 @@ namespace Tillbrook.Game.Screens.Tutorials;
 /// Follows the real target of a step every frame, wherever the camera, a list or the window's size has put it, and
 /// hands its box on the screen to the look, with the boxes of the rows of the list it stands in, or of the window it
 /// closes, so that the sentence can keep clear of them. A target that is hidden or gone gives no box, and the pointer waits.
+/// A target scrolled out of its list is brought into view once, when the step first points at it, and the player may
+/// scroll away from it after.
 /// </summary>
 /// <param name="target">Asked every frame, since the target may be made only during the step. None for a step that only waits.</param>
 /// <param name="place">Puts the pointer and the hole in the dimming round the box, or hides them on null.</param>
@@ -13,6 +15,7 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
     private const float WorldTargetSide = 150;
 
     private readonly List<Rect> _rows = [];
+    private Component? _revealed;
 
     /// <summary>The step waits for the farm and points at nothing.</summary>
     public bool IsWaiting => target == null;
@@ -36,6 +39,7 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
     protected override void OnEnable()
     {
         base.OnEnable();
+        _revealed = null;
         Follow();
     }
 
@@ -44,6 +48,13 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
     private void Follow()
     {
         var found = Aim;
+        if (found != _revealed)
+        {
+            _revealed = found;
+            if (found?.Node is Widget { ActiveInHierarchy: true } widget && widget.GetInParents<ScrollView>() is { } list)
+                list.Reveal(widget);
+        }
+
         var area = found is null ? null : AreaOf(found);
         FindRows(area == null ? null : found!.Node as Widget);
         place(area, _rows);
