@@ -117,13 +117,15 @@ public static class TutorialLook
         float nearAbove = MathF.Min(min.Y - HandSide, own.Y) - BubbleGap - height;
         float pastBelow = MathF.Max(nearBelow, bottom + BubbleGap);
         float pastAbove = MathF.Min(nearAbove, top - BubbleGap - height);
-        // Just under a target low in a window the sentence may cover the dimmed buttons at the bottom.
+        // Just under a target low in a window, or past a window full from top to bottom, the sentence may cover the
+        // dimmed buttons at the bottom.
         float under = max.Y + BubbleGap;
         float lowestUnder = step.Size.Y - height - BubbleSideMargin;
         // A step with a low place tries it first and then the places past the rows; any other goes as near as it can.
         ReadOnlySpan<(float Y, bool IsHandAbove, float Lowest)> places = low is { } first
             ? [(first, false, lowest), (pastBelow, false, lowest), (pastAbove, true, lowest), (nearBelow, false, lowest), (nearAbove, true, lowest)]
-            : [(nearBelow, false, lowest), (nearAbove, true, lowest), (pastBelow, false, lowest), (under, true, lowestUnder), (pastAbove, true, lowest)];
+            : [(nearBelow, false, lowest), (nearAbove, true, lowest), (pastBelow, false, lowest), (under, true, lowestUnder), (pastAbove, true, lowest),
+                (pastBelow, false, lowestUnder)];
         foreach (var place in places)
         {
             if (IsFree(place.Y, place.Lowest))

@@ -31,8 +31,8 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
 
     /// <summary>
     /// The boxes on the screen of the rows, or the tiles, that can be seen of the list the target stands in, its own
-    /// among them, or of the lists of the window it stands in and of the part of that window round the target. Empty
-    /// when the target stands in neither.
+    /// among them, with what stands beside that list in its window; or of the lists of the window it stands in and of
+    /// the part of that window round the target. Empty when the target stands in neither.
     /// </summary>
     public IReadOnlyList<Rect> Rows => _rows;
 
@@ -75,6 +75,8 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
             if (content.Parent is Widget window && window.Get<ScrollView>() is { } list && list.Content == content)
             {
                 AddRows(list);
+                if (window.GetInParents<BaseModal>() is { } listed)
+                    AddBeside(window, listed.Node);
                 return;
             }
         }
@@ -95,6 +97,25 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
             part = parent;
         if (part != widget && part.IsVisible)
             _rows.Add(part.ScreenRect);
+    }
+
+    /// <summary>
+    /// What is laid out beside the list in its window, as the panel under the vaults that unlocks the next one, or the
+    /// window's title: the sentence keeps clear of it as it does of the rows.
+    /// </summary>
+    private void AddBeside(Widget list, Node modal)
+    {
+        for (var part = list; part.Parent is Widget parent && parent != modal; part = parent)
+        {
+            if (parent.Layout == null)
+                continue;
+
+            foreach (var child in parent.Children)
+            {
+                if (child != part && child is Widget { IgnoresLayout: false, IsVisible: true } beside)
+                    _rows.Add(beside.ScreenRect);
+            }
+        }
     }
 
     private static bool IsWithin(Node node, Node ancestor)
