@@ -22,7 +22,11 @@ public static class TutorialLook
 
     private const float BubbleSideMargin = 20;
 
+    /// <summary>Over a window, whose backdrop has dimmed the farm already.</summary>
     private static readonly Color Dim = Color.Hex(0x1E1430).WithAlpha(0.55f);
+
+    /// <summary>Over the farm, with no backdrop under it, the veil alone has to dim the bright, busy scene.</summary>
+    private static readonly Color FarmDim = Color.Hex(0x1E1430).WithAlpha(0.72f);
 
     /// <summary>The screen canvas that a tutorial's step objects stand on.</summary>
     public static Widget Canvas(string name) => Kit.Screen(name, Order.Tutorial).Doing(root => root.IgnoresPointer = true);
@@ -73,6 +77,7 @@ public static class TutorialLook
         var min = step.FromScreen(box.Min) - new Vector2(HoleMargin);
         var max = step.FromScreen(box.Max) + new Vector2(HoleMargin);
         dim.Hole = Rect.Between(min, max);
+        dim.Color = aim?.Node.GetInParents<BaseModal>() == null ? FarmDim : Dim;
         dim.HoleRadius = MathF.Min(CornerOf(aim) + HoleMargin, MathF.Min(max.X - min.X, max.Y - min.Y) / 2);
 
         float middleX = (min.X + max.X) / 2;
