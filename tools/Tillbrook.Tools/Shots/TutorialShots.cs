@@ -10,9 +10,10 @@ public static class TutorialShots
 {
     private const double Within = 20 * 60;
 
-    /// <summary>The hats from the first rare one on, each owned twice, fill more of the upgrade window's list than it shows.</summary>
+    /// <summary>The rare and epic hats, each owned three times, fill more of the upgrade window's list than it shows.</summary>
     private const int FirstRareHat = 7;
-    private const int RareHats = 22;
+    private const int RareHats = 14;
+    private const int Copies = 3;
 
     /// <summary>Long enough for the upgrade window to list them all, a tile a frame.</summary>
     private const double FillSeconds = 3;
@@ -42,7 +43,7 @@ public static class TutorialShots
         // A wardrobe full of rarer hats, listed before the plain spare that the lesson picks, low in the list.
         var fullWardrobe = Taught(Saves.OnMap(5)).WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE).With(user =>
         {
-            foreach (int hat in Enumerable.Range(FirstRareHat, RareHats).SelectMany(number => new[] { number, number }))
+            foreach (int hat in Enumerable.Range(FirstRareHat, RareHats).SelectMany(number => Enumerable.Repeat(number, Copies)))
                 user.NewCloth($"0x{hat:0000}", ECloth.Hats);
         });
         using (var game = TestGame.Start(fullWardrobe, studio.Options))
