@@ -42,6 +42,22 @@ public sealed class ScrollView(Widget content) : Component, IDraggable
         set => (Offset, _velocity) = ((1 - value) * Range, 0);
     }
 
+    /// <summary>
+    /// Scrolls no further than it takes to bring a widget of the content whole into view, or its top where it is higher
+    /// than the view, and stops any glide.
+    /// </summary>
+    public void Reveal(Widget item)
+    {
+        var (shown, rect) = (Widget.ScreenRect, item.ScreenRect);
+        if (shown.Height <= 0)
+            return;
+
+        float unitsPerPixel = Widget.Size.Y / shown.Height;
+        float below = MathF.Max(0, rect.Max.Y - shown.Max.Y);
+        float above = MathF.Max(0, shown.Y - (rect.Y - below));
+        (Offset, _velocity) = (Offset + (below - above) * unitsPerPixel, 0);
+    }
+
     public void OnDrag(Vector2 movement)
     {
         float distance = -movement.Y / App.Current.Screen.Scale;

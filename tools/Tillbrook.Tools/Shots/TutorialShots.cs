@@ -1,3 +1,4 @@
+using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Tools.Driving;
 using Tillbrook.Tools.Playing;
@@ -8,6 +9,14 @@ namespace Tillbrook.Tools.Shots;
 public static class TutorialShots
 {
     private const double Within = 20 * 60;
+
+    /// <summary>The rare and epic hats, each owned three times, fill more of the upgrade window's list than it shows.</summary>
+    private const int FirstRareHat = 7;
+    private const int RareHats = 14;
+    private const int Copies = 3;
+
+    /// <summary>Long enough for the upgrade window to list them all, a tile a frame.</summary>
+    private const double FillSeconds = 3;
 
     private static TutorialsController Tutorials => TutorialsController.Instance;
 
@@ -30,6 +39,15 @@ public static class TutorialShots
         // The fifth map, reached with the wardrobe and the vaults taught.
         using (var game = TestGame.Start(Taught(Saves.OnMap(5)).WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE), studio.Options))
             ShootEveryStep(studio, game, "tutorial-cloth-upgrade", () => Tutorials.ClothUpgradeTutorial);
+
+        // A wardrobe full of rarer hats, listed before the plain spare that the lesson picks, low in the list.
+        var fullWardrobe = Taught(Saves.OnMap(5)).WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE).With(user =>
+        {
+            foreach (int hat in Enumerable.Range(FirstRareHat, RareHats).SelectMany(number => Enumerable.Repeat(number, Copies)))
+                user.NewCloth($"0x{hat:0000}", ECloth.Hats);
+        });
+        using (var game = TestGame.Start(fullWardrobe, studio.Options))
+            ShootEveryStep(studio, game, "tutorial-cloth-upgrade-full", () => Tutorials.ClothUpgradeTutorial, settle: FillSeconds);
     }
 
     /// <summary>Taught the first map and the third, and no more.</summary>
@@ -40,8 +58,8 @@ public static class TutorialShots
         .WithKey(ClosetTutorialManager.PP_KEY, BaseTutorialManager.DONE)
         .WithKey(TutorialsController.CLOTH_TUTOR_START, 1);
 
-    /// <summary>One picture of each step object, taken a moment after the player can see it.</summary>
-    private static void ShootEveryStep(Studio studio, TestGame game, string name, Func<BaseTutorialManager?> tutorial)
+    /// <summary>One picture of each step object, taken a moment after the player can see it, or once a long list has filled.</summary>
+    private static void ShootEveryStep(Studio studio, TestGame game, string name, Func<BaseTutorialManager?> tutorial, double settle = 0.6)
     {
         var robot = new Robot(game);
         robot.PlayUntil(() => tutorial() is { IsRunning: true } || tutorial() == null, Within);
@@ -50,7 +68,7 @@ public static class TutorialShots
         {
             if (running is { IsShown: true, ShownObject: { } shown } && shot.Add(shown))
             {
-                game.Run(0.6);
+                game.Run(settle);
                 if (running is { IsShown: true } && running.ShownObject == shown)
                     studio.Shoot(game, $"{name}-{shot.Count:00}-{shown.Name}");
             }

@@ -22,7 +22,11 @@ public static class TutorialLook
 
     private const float BubbleSideMargin = 20;
 
+    /// <summary>Over a window, whose backdrop has dimmed the farm already.</summary>
     private static readonly Color Dim = Color.Hex(0x1E1430).WithAlpha(0.55f);
+
+    /// <summary>Over the farm, with no backdrop under it, the veil alone has to dim the bright, busy scene.</summary>
+    private static readonly Color FarmDim = Color.Hex(0x1E1430).WithAlpha(0.72f);
 
     /// <summary>The screen canvas that a tutorial's step objects stand on.</summary>
     public static Widget Canvas(string name) => Kit.Screen(name, Order.Tutorial).Doing(root => root.IgnoresPointer = true);
@@ -73,6 +77,7 @@ public static class TutorialLook
         var min = step.FromScreen(box.Min) - new Vector2(HoleMargin);
         var max = step.FromScreen(box.Max) + new Vector2(HoleMargin);
         dim.Hole = Rect.Between(min, max);
+        dim.Color = aim?.Node.GetInParents<BaseModal>() == null ? FarmDim : Dim;
         dim.HoleRadius = MathF.Min(CornerOf(aim) + HoleMargin, MathF.Min(max.X - min.X, max.Y - min.Y) / 2);
 
         float middleX = (min.X + max.X) / 2;
@@ -117,13 +122,15 @@ public static class TutorialLook
         float nearAbove = MathF.Min(min.Y - HandSide, own.Y) - BubbleGap - height;
         float pastBelow = MathF.Max(nearBelow, bottom + BubbleGap);
         float pastAbove = MathF.Min(nearAbove, top - BubbleGap - height);
-        // Just under a target low in a window the sentence may cover the dimmed buttons at the bottom.
+        // Just under a target low in a window, or past a window full from top to bottom, the sentence may cover the
+        // dimmed buttons at the bottom.
         float under = max.Y + BubbleGap;
         float lowestUnder = step.Size.Y - height - BubbleSideMargin;
         // A step with a low place tries it first and then the places past the rows; any other goes as near as it can.
         ReadOnlySpan<(float Y, bool IsHandAbove, float Lowest)> places = low is { } first
             ? [(first, false, lowest), (pastBelow, false, lowest), (pastAbove, true, lowest), (nearBelow, false, lowest), (nearAbove, true, lowest)]
-            : [(nearBelow, false, lowest), (nearAbove, true, lowest), (pastBelow, false, lowest), (under, true, lowestUnder), (pastAbove, true, lowest)];
+            : [(nearBelow, false, lowest), (nearAbove, true, lowest), (pastBelow, false, lowest), (under, true, lowestUnder), (pastAbove, true, lowest),
+                (pastBelow, false, lowestUnder)];
         foreach (var place in places)
         {
             if (IsFree(place.Y, place.Lowest))

@@ -4,6 +4,8 @@ namespace Tillbrook.Game.Screens.Tutorials;
 /// Follows the real target of a step every frame, wherever the camera, a list or the window's size has put it, and
 /// hands its box on the screen to the look, with the boxes of the rows of the list it stands in, or of the window it
 /// closes, so that the sentence can keep clear of them. A target that is hidden or gone gives no box, and the pointer waits.
+/// A target scrolled out of its list is brought into view once, when the step first points at it, and the player may
+/// scroll away from it after.
 /// </summary>
 /// <param name="target">Asked every frame, since the target may be made only during the step. None for a step that only waits.</param>
 /// <param name="place">Puts the pointer and the hole in the dimming round the box, or hides them on null.</param>
@@ -13,6 +15,7 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
     private const float WorldTargetSide = 150;
 
     private readonly List<Rect> _rows = [];
+    private Component? _revealed;
 
     /// <summary>The step waits for the farm and points at nothing.</summary>
     public bool IsWaiting => target == null;
@@ -28,14 +31,15 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
 
     /// <summary>
     /// The boxes on the screen of the rows, or the tiles, that can be seen of the list the target stands in, its own
-    /// among them, or of the lists of the window it stands in and of the part of that window round the target. Empty
-    /// when the target stands in neither.
+    /// among them, with what stands beside that list in its window; or of the lists of the window it stands in and of
+    /// the part of that window round the target. Empty when the target stands in neither.
     /// </summary>
     public IReadOnlyList<Rect> Rows => _rows;
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        _revealed = null;
         Follow();
     }
 
@@ -44,6 +48,13 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
     private void Follow()
     {
         var found = Aim;
+        if (found != _revealed)
+        {
+            _revealed = found;
+            if (found?.Node is Widget { ActiveInHierarchy: true } widget && widget.GetInParents<ScrollView>() is { } list)
+                list.Reveal(widget);
+        }
+
         var area = found is null ? null : AreaOf(found);
         FindRows(area == null ? null : found!.Node as Widget);
         place(area, _rows);
@@ -64,6 +75,8 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
             if (content.Parent is Widget window && window.Get<ScrollView>() is { } list && list.Content == content)
             {
                 AddRows(list);
+                if (window.GetInParents<BaseModal>() is { } listed)
+                    AddBeside(window, listed.Node);
                 return;
             }
         }
@@ -84,6 +97,25 @@ public sealed class TutorialPointer(Func<Component?>? target, Action<Rect?, IRea
             part = parent;
         if (part != widget && part.IsVisible)
             _rows.Add(part.ScreenRect);
+    }
+
+    /// <summary>
+    /// What is laid out beside the list in its window, as the panel under the vaults that unlocks the next one, or the
+    /// window's title: the sentence keeps clear of it as it does of the rows.
+    /// </summary>
+    private void AddBeside(Widget list, Node modal)
+    {
+        for (var part = list; part.Parent is Widget parent && parent != modal; part = parent)
+        {
+            if (parent.Layout == null)
+                continue;
+
+            foreach (var child in parent.Children)
+            {
+                if (child != part && child is Widget { IgnoresLayout: false, IsVisible: true } beside)
+                    _rows.Add(beside.ScreenRect);
+            }
+        }
     }
 
     private static bool IsWithin(Node node, Node ancestor)

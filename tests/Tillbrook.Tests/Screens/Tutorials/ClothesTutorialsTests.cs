@@ -118,6 +118,34 @@ public class ClothesTutorialsTests
     private const string SailorsHat = "0x0008";
     private const string Helmet = "0x0013";
 
+    /// <summary>The rare and epic hats.</summary>
+    private static readonly string[] RarerHats = [.. Enumerable.Range(7, 14).Select(number => $"0x{number:0000}")];
+
+    [Fact]
+    public void The_spare_to_pick_is_scrolled_into_view_from_under_a_list_full_of_rarer_hats()
+    {
+        // Each rarer hat three times fills more of the list than it shows, and the straw hat that the lesson means comes last.
+        using var game = TestGame.Start(WearingTheHat.With(user =>
+        {
+            foreach (string hat in RarerHats.Concat(RarerHats).Concat(RarerHats))
+                user.NewCloth(hat, ECloth.Hats);
+        }));
+        var closet = game.OpenWardrobe();
+        game.TapTile(closet.Listed(ECloth.Hats).FindIndex(row => row.Hash == ClosetController.HASH_COWBOY_HAT));
+        game.Tap(closet.WearModal.UpgradeButton);
+        game.RunUntil(() => closet.UpgradeModal.IsListed);
+        game.Step();
+
+        Assert.Equal("tutor_upgrade_pick", Tutorials.ClothUpgradeTutorial?.ShownObject?.Name);
+        var spare = ClothUpgradeTutorialManager.SpareTile(closet.UpgradeModal)!;
+        var (tile, list) = (((Widget)spare.Node).ScreenRect, spare.Node.GetInParents<ScrollView>()!);
+        // Within a pixel, for the rounding of the scroll.
+        var shown = list.Widget.ScreenRect.Grown(1);
+        Assert.True(list.Offset > 0, "The straw hat was in view without scrolling");
+        Assert.True(shown.Contains(tile.Min) && shown.Contains(tile.Max), $"The straw hat {tile} stands outside the list {shown}");
+        Assert.NotNull(game.PointOn(spare.Button));
+    }
+
     [Fact]
     public void With_no_spare_hat_the_cloth_upgrade_tutorial_brings_one()
     {

@@ -96,6 +96,21 @@ public class TutorialLookTests
         Assert.True(gap < App.Current.Screen.Size.Y / 3, $"The sentence {sentence} stands far from the target {target}");
     }
 
+    [Fact]
+    public void The_sentence_at_the_new_vault_keeps_clear_of_the_vaults_and_of_the_unlocking_of_the_next()
+    {
+        using var game = TestGame.Start(Taught(Saves.ArrivedAt(4)));
+        var robot = new Robot(game);
+        robot.PlayUntil(() => Tutorials.VaultTutorial?.ShownObject?.Name == "tutor_vault_open" && robot.Sees<TutorialPointer>() is [{ Target: not null }],
+            within: 20 * 60);
+        game.Run(0.5);
+
+        var sentence = Tutorials.VaultTutorial!.ShownObject!.GetAllInChildren<Label>().Single(label => label.Text.Length > 0).Widget.ScreenRect;
+        var vaults = VaultsController.Instance.Modal;
+        var kept = vaults.Tiles.Select(tile => Seen((Widget)tile.Node)).Append(((Widget)vaults.UnlockButton.Node).ScreenRect);
+        Assert.DoesNotContain(kept.Where(box => box.Height > 0), sentence.Overlaps);
+    }
+
     /// <summary>What can be seen of a tile of a scrolled list, or nothing below or above the list's window.</summary>
     private static Rect Seen(Widget tile)
     {
