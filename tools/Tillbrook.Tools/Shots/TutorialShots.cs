@@ -10,10 +10,10 @@ public static class TutorialShots
 {
     private const double Within = 20 * 60;
 
-    /// <summary>The rare and epic hats, each owned three times, fill more of the upgrade window's list than it shows.</summary>
+    /// <summary>The hats from the first rare one on, each owned twice, fill more of the upgrade window's list than it shows.</summary>
     private const int FirstRareHat = 7;
-    private const int RareHats = 14;
-    private const int Copies = 3;
+    private const int RareHats = 22;
+    private const int Copies = 2;
 
     /// <summary>Long enough for the upgrade window to list them all, a tile a frame.</summary>
     private const double FillSeconds = 3;
