@@ -62,6 +62,14 @@ public sealed record Save
     /// <summary>Keeps the tutorials that the player has not finished, as a player who has just arrived would.</summary>
     public Save InTutorials() => this with { HasTutorials = true };
 
+    /// <summary>In the tutorials, taught those of the first and third maps and no more, so the vaults' lesson comes next.</summary>
+    public Save TaughtUpToVaults() => InTutorials()
+        .WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(ActiveSkillsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(ChestsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(ClosetTutorialManager.PP_KEY, BaseTutorialManager.DONE)
+        .WithKey(TutorialsController.CLOTH_TUTOR_START, 1);
+
     public Save WithLanguage(SystemLanguage language) => With(user => user.Language = language);
 
     /// <summary>The player left so long before the launch. Without it there is no absence.</summary>

@@ -33,15 +33,15 @@ public static class TutorialShots
             ShootEveryStep(studio, game, "tutorial-dish", () => Tutorials.ActiveSkillsTutorial);
         }
 
-        using (var game = TestGame.Start(Taught(Saves.ArrivedAt(4)), studio.Options))
+        using (var game = TestGame.Start(Saves.ArrivedAt(4).TaughtUpToVaults(), studio.Options))
             ShootEveryStep(studio, game, "tutorial-vault", () => Tutorials.VaultTutorial);
 
         // The fifth map, reached with the wardrobe and the vaults taught.
-        using (var game = TestGame.Start(Taught(Saves.OnMap(5)).WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE), studio.Options))
+        using (var game = TestGame.Start(Saves.OnMap(5).TaughtUpToVaults().WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE), studio.Options))
             ShootEveryStep(studio, game, "tutorial-cloth-upgrade", () => Tutorials.ClothUpgradeTutorial);
 
         // A wardrobe full of rarer hats, listed before the plain spare that the lesson picks, low in the list.
-        var fullWardrobe = Taught(Saves.OnMap(5)).WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE).With(user =>
+        var fullWardrobe = Saves.OnMap(5).TaughtUpToVaults().WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE).With(user =>
         {
             foreach (int hat in Enumerable.Range(FirstRareHat, RareHats).SelectMany(number => Enumerable.Repeat(number, Copies)))
                 user.NewCloth($"0x{hat:0000}", ECloth.Hats);
@@ -49,14 +49,6 @@ public static class TutorialShots
         using (var game = TestGame.Start(fullWardrobe, studio.Options))
             ShootEveryStep(studio, game, "tutorial-cloth-upgrade-full", () => Tutorials.ClothUpgradeTutorial, settle: FillSeconds);
     }
-
-    /// <summary>Taught the first map and the third, and no more.</summary>
-    private static Save Taught(Save save) => save.InTutorials()
-        .WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE)
-        .WithKey(ActiveSkillsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
-        .WithKey(ChestsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
-        .WithKey(ClosetTutorialManager.PP_KEY, BaseTutorialManager.DONE)
-        .WithKey(TutorialsController.CLOTH_TUTOR_START, 1);
 
     /// <summary>One picture of each step object, taken a moment after the player can see it, or once a long list has filled.</summary>
     private static void ShootEveryStep(Studio studio, TestGame game, string name, Func<BaseTutorialManager?> tutorial, double settle = 0.6)

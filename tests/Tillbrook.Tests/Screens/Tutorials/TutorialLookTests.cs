@@ -51,14 +51,6 @@ public class TutorialLookTests
         Assert.DoesNotContain(pointer.Rows, sentence.Overlaps);
     }
 
-    /// <summary>Past the tutorials of the first and third maps.</summary>
-    private static Save Taught(Save save) => save.InTutorials()
-        .WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE)
-        .WithKey(ActiveSkillsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
-        .WithKey(ChestsTutorialManager.PP_KEY, BaseTutorialManager.DONE)
-        .WithKey(ClosetTutorialManager.PP_KEY, BaseTutorialManager.DONE)
-        .WithKey(TutorialsController.CLOTH_TUTOR_START, 1);
-
     /// <summary>
     /// The worn hat beside the worker and its other slots, and the free vault under the rows of vaults: the sentence
     /// keeps clear of the worker and the slots, and of the vaults, and still stands near the hand.
@@ -76,7 +68,7 @@ public class TutorialLookTests
     public void A_sentence_in_a_window_keeps_clear_of_what_stands_round_its_target_and_near_the_hand(string stepName, SystemLanguage language)
     {
         bool isVault = stepName == "tutor_vault_unlock";
-        using var game = TestGame.Start(isVault ? Taught(Saves.ArrivedAt(4)) : Taught(Saves.OnMap(5)).WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE),
+        using var game = TestGame.Start(isVault ? Saves.ArrivedAt(4).TaughtUpToVaults() : Saves.OnMap(5).TaughtUpToVaults().WithKey(VaultTutorialManager.PP_KEY, BaseTutorialManager.DONE),
             new TestOptions { Device = new Device { Language = language } });
         BaseTutorialManager? Watched() => isVault ? Tutorials.VaultTutorial : Tutorials.ClothUpgradeTutorial;
         var robot = new Robot(game);
@@ -99,7 +91,7 @@ public class TutorialLookTests
     [Fact]
     public void The_sentence_at_the_new_vault_keeps_clear_of_the_vaults_and_of_the_unlocking_of_the_next()
     {
-        using var game = TestGame.Start(Taught(Saves.ArrivedAt(4)));
+        using var game = TestGame.Start(Saves.ArrivedAt(4).TaughtUpToVaults());
         var robot = new Robot(game);
         robot.PlayUntil(() => Tutorials.VaultTutorial?.ShownObject?.Name == "tutor_vault_open" && robot.Sees<TutorialPointer>() is [{ Target: not null }],
             within: 20 * 60);
