@@ -1,7 +1,8 @@
 namespace Tillbrook.Desktop.Rendering;
 
 /// <summary>Things on the graphics card, made when first asked for and let go when they have not been drawn for a while.</summary>
-internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) where TKey : notnull where TValue : IDisposable
+/// <param name="keep">Holds on to a thing while it says so, drawn or not.</param>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, Func<TKey, bool>? keep = null) where TKey : notnull where TValue : IDisposable
 {
     private const int FramesPerSweep = 600;
 
@@ -18,6 +19,15 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) where TKey
         }
     }
 
+    /// <summary>The thing made for the key before, if it is still there; none is made.</summary>
+    public TValue? Find(TKey key)
+    {
+        if (!_values.TryGetValue(key, out var value))
+            return default;
+        _used.Add(key);
+        return value;
+    }
+
     public void EndFrame()
     {
         if (++_frames % FramesPerSweep != 0)
@@ -25,7 +35,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) where TKey
 
         foreach (var (key, value) in _values)
         {
-            if (!_used.Contains(key) && _values.Remove(key))
+            if (!_used.Contains(key) && keep?.Invoke(key) != true && _values.Remove(key))
                 value.Dispose();
         }
 

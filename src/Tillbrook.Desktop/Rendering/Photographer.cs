@@ -9,7 +9,8 @@ internal sealed class Photographer(GL gl, GRContext skia, ModelRenderer models) 
     private const float OutlineShare = 0.022f;
     private const float Depth = 400;
 
-    private readonly GpuCache<RenderTexture, Reel> _reels = new(texture => new Reel(gl, skia, texture.Size));
+    // A reel outlasts its camera's rests, for the picture it shows meanwhile, and goes with the camera.
+    private readonly GpuCache<RenderTexture, Reel> _reels = new(texture => new Reel(gl, skia, texture.Size), keep: texture => texture.Camera is { IsDestroyed: false });
 
     public SKImage Photograph(ModelSprite sprite, int width, int height)
     {
@@ -35,6 +36,8 @@ internal sealed class Photographer(GL gl, GRContext skia, ModelRenderer models) 
         skia.ResetContext();
         return reel.Image;
     }
+
+    public SKImage? Still(RenderTexture texture) => _reels.Find(texture)?.Image;
 
     public void EndFrame() => _reels.EndFrame();
 

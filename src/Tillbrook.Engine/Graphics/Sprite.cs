@@ -35,7 +35,10 @@ public sealed class ModelSprite(Mesh mesh, float aspect = 1) : Sprite(new Vector
     public (Vector3 Center, float Height)? View { get; init; }
 }
 
-/// <summary>The live picture of the camera whose target it is; its size is in pixels. It is only rendered while it is shown.</summary>
+/// <summary>
+/// The live picture of the camera whose target it is; its size is in pixels. It is only rendered while it is shown and its
+/// camera is on; while the camera rests, it shows the last picture that the camera took.
+/// </summary>
 public sealed class RenderTexture(int width, int height) : Sprite(new Vector2(width, height))
 {
     public Camera? Camera { get; internal set; }
@@ -49,4 +52,7 @@ public interface IModelPhotographer
 
     /// <summary>The camera's picture as of now; it stays the photographer's.</summary>
     SKImage Film(Camera camera, RenderTexture texture);
+
+    /// <summary>The picture last filmed into the texture, while its camera rests; none if it has not been filmed.</summary>
+    SKImage? Still(RenderTexture texture);
 }

@@ -125,7 +125,7 @@ public sealed class Painter(IModelPhotographer photographer) : IDisposable
     internal SKImage? Pixels(Sprite sprite, Vector2 size)
     {
         if (sprite is RenderTexture texture)
-            return texture.Camera is { IsActiveAndEnabled: true } camera ? photographer.Film(camera, texture) : null;
+            return texture.Camera is { IsActiveAndEnabled: true } camera ? photographer.Film(camera, texture) : photographer.Still(texture);
 
         var (width, height) = PixelSize(size);
         if (width <= 0 || height <= 0)

@@ -23,7 +23,21 @@ public sealed class GameCurrency
 
     /// <summary>A tutorial step can forbid spending.</summary>
     [JsonIgnore]
-    public bool CanSpendMoney { get; set; } = true;
+    public bool CanSpendMoney
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            OnCanSpendChanged.Raise();
+        }
+    } = true;
+
+    /// <summary>Spending has been held or given back, for the buttons that show whether they can be pressed.</summary>
+    [JsonIgnore]
+    public Signal OnCanSpendChanged { get; } = new();
 
     // Written, but never read back: a loaded wallet can always spend.
     [JsonProperty(nameof(CanSpendMoney))]

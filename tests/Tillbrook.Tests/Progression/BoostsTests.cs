@@ -42,6 +42,24 @@ public class BoostsTests
         Assert.Equal(2 * price, EconomyController.GetProfit(GameStorage.user.Fields[0]));
     }
 
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "x2")]
+    public void When_the_last_boost_ends_the_multiplier_shows_what_still_applies(bool isForever, string? left)
+    {
+        var save = Saves.OnMap(2);
+        using var game = TestGame.Start(isForever ? save.WithKey(EconomyController.ALL_PROFIT_X2_FOREVER, "true") : save);
+        game.WatchVideo(BottomPanel.Instance.BoostButton);
+        Assert.Equal(isForever ? "x4" : "x2", CurrencyPanel.Instance.BoostText.Text);
+
+        game.Run(BoostXController.GetBoostX() + 2);
+
+        Assert.Empty(BoostXController.TimersData);
+        Assert.Equal(left != null, game.CanTap(CurrencyPanel.Instance.TotalBoostsButton));
+        if (left != null)
+            Assert.Equal(left, CurrencyPanel.Instance.BoostText.Text);
+    }
+
     [Fact]
     public void A_video_closed_early_grants_no_boost()
     {

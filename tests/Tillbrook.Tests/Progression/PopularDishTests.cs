@@ -71,22 +71,21 @@ public class PopularDishTests
     }
 
     [Fact]
-    public void Stopping_rests_the_skill_at_once_and_a_stale_stop_button_does_nothing()
+    public void An_open_card_follows_the_skill_into_its_cooldown_and_back()
     {
         using var game = TestGame.Start(Saves.OnMap(3));
         StartSkill(game, FirstField);
         var card = ActiveSkillsController.Instance.Modal.Card;
         Assert.Equal("Stop", card.ButtonText);
 
-        Record!.Time = 1;
-        game.Run(2);
-        Assert.True(card.IsRunningLook);
-        float delay = Record!.Delay;
-        game.Tap(card.ActionButton);
-        game.Step();
+        game.Run(SelectProductController.SkillSeconds + 1);
+        Assert.NotNull(Record);
+        Assert.False(card.IsRunningLook || card.ActionButton.Interactable);
+        Assert.Matches("^[0-9]+m [0-9]+s$", card.ButtonText);
 
-        Assert.InRange(Record!.Delay, delay - 1, delay);
-        Assert.False(card.ActionButton.Interactable);
+        game.Run(SelectProductController.DelaySeconds + 1);
+        Assert.Null(Record);
+        Assert.Equal(("Pick", "3m", true), (card.ButtonText, card.TimerText, card.ActionButton.Interactable));
     }
 
     [Fact]

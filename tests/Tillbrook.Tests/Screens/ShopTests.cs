@@ -93,6 +93,40 @@ public class ShopTests
         Assert.Single(game.Sent("currency_spent"));
     }
 
+    [Fact]
+    public void The_cash_card_shows_what_it_pays_once_a_boost_bought_beside_it_doubles_the_income()
+    {
+        using var game = TestGame.Start(Saves.OnMap(3).WithGems(1000).WithGold(0));
+        var shop = game.OpenShop();
+        var cash = shop.CashAndBoosts[IAPShopModal.INDEX_CASH_BOOST];
+        string single = cash.RewardText!.Text;
+
+        game.Tap(shop.CashAndBoosts[1].PurchaseButton);
+        game.Step();
+        double before = User.Money.USD.Value;
+        game.Tap(cash.PurchaseButton);
+
+        Assert.NotEqual(single, cash.RewardText.Text);
+        Assert.Equal(IdleUtils.ConvertCurrency(User.Money.USD.Value - before), cash.RewardText.Text);
+    }
+
+    [Fact]
+    public void While_spending_is_held_every_card_for_gems_looks_unavailable()
+    {
+        using var game = TestGame.Start(Saves.OnMap(4).WithGems(1000));
+        var shop = game.OpenShop();
+        var buttons = shop.CashAndBoosts.Select(card => card.PurchaseButton).Concat(shop.BoxModalDatas.Select(chest => chest.PurchaseButton)).ToList();
+        Assert.All(buttons, button => Assert.True(button.Interactable));
+
+        User.Money.CanSpendMoney = false;
+        game.Step();
+        Assert.All(buttons, button => Assert.False(button.Interactable));
+
+        User.Money.CanSpendMoney = true;
+        game.Step();
+        Assert.All(buttons, button => Assert.True(button.Interactable));
+    }
+
     [Theory]
     [InlineData(1, EBoostProfit.GemBoostX2)]
     [InlineData(2, EBoostProfit.GemBoostX5)]

@@ -69,6 +69,27 @@ public class InviteHelpersTests
     }
 
     [Fact]
+    public void The_working_helpers_studio_films_for_two_seconds_and_the_button_keeps_the_picture()
+    {
+        using var game = TestGame.Start(Saves.OnMap(FirstMap));
+        game.InviteHelper(index: 1);
+        var filming = () => Helpers.Portraits.Where(portrait => portrait.RenderTexture.Camera!.IsActiveAndEnabled).ToList();
+        Assert.Equal([Helpers.Portraits[1]], filming());
+
+        game.Run(2);
+        Assert.Empty(filming());
+        Assert.True(Helpers.OpenButton.ShowsPortrait);
+
+        // The working helper's window films it whole; the button takes its own picture again once it closes.
+        game.OpenHelpers();
+        Assert.Contains(Helpers.Portraits[1], filming());
+        game.Close(Helpers.DetailModal);
+        game.Run(2);
+        Assert.Empty(filming());
+        Assert.True(Helpers.OpenButton.ShowsPortrait);
+    }
+
+    [Fact]
     public void The_work_ends_in_a_saved_cooldown_that_a_minimised_game_runs_down()
     {
         using var game = TestGame.Start(Saves.OnMap(FirstMap));

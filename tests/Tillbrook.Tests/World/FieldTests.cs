@@ -61,6 +61,22 @@ public class FieldTests
     }
 
     [Fact]
+    public void A_window_closes_an_open_buy_marker_which_opens_again_at_the_next_tap()
+    {
+        using var game = TestGame.Start(Saves.OnMap(3));
+        var marker = game.OpenMarker();
+
+        game.Close(game.OpenUpgrades());
+
+        Assert.False(marker.IsOpen);
+        Assert.True(RayCastController.IsEnabled);
+        game.Tap(marker.MarkButton);
+        game.Run(0.4);
+        Assert.True(marker.IsOpen);
+        Assert.False(RayCastController.IsEnabled);
+    }
+
+    [Fact]
     public void A_tap_buys_one_level_and_only_a_tier_gives_a_gem()
     {
         using var game = TestGame.Start(Saves.ArrivedAt(1).WithFields(lvl: 8).WithGold(Fortune).WithGems(0));

@@ -3,7 +3,7 @@ using Tillbrook.Tools.Driving;
 
 namespace Tillbrook.Tools.Shots;
 
-/// <summary>The helpers' button in its three looks, the list, a candidate's window with one of its clothes, and the cooldown.</summary>
+/// <summary>The helpers' button in its three looks (the working one live and then as a still), the list, a candidate's window with one of its clothes, and the cooldown.</summary>
 public static class HelperShots
 {
     private const string CoolingDown = """{"Hashes":["0","0","0"],"Time":0.0,"CountDown":1234.0,"Name":"Tobal","Index":1}""";
@@ -25,7 +25,11 @@ public static class HelperShots
             game.Tap(detail.AboutModal.CloseButton);
             game.Run(0.5);
             game.Tap(InviteHelpersController.Instance.DetailModal.InviteButton);
-            game.Run(8);
+            game.Run(1);
+
+            // The studio films the button's picture in the first seconds only, and the pictures are drawn only when shot.
+            studio.Shoot(game, "helpers-invited");
+            game.Run(7);
             studio.Shoot(game, "helpers-working");
             game.OpenHelpers();
             studio.Shoot(game, "helpers-working-window");

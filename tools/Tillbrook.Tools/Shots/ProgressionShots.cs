@@ -10,12 +10,21 @@ using VaultData = Tillbrook.Game.Profile.VaultData;
 
 namespace Tillbrook.Tools.Shots;
 
-/// <summary>The boosts, the vaults, the offline earnings and the visitors.</summary>
+/// <summary>The boosts, also the double profit alone once they end, the vaults, the offline earnings and the visitors.</summary>
 public static class ProgressionShots
 {
     public static void Take(Studio studio)
     {
         studio.Sheet("vault-icons", 4, 200, KitShots.SpritesOf(typeof(VaultIcons)));
+        using (var forever = TestGame.Start(Saves.OnMap(2).WithKey(EconomyController.ALL_PROFIT_X2_FOREVER, "true"), studio.Options))
+        {
+            // The last timed boost has ended; the double profit still applies.
+            BoostXController.Instance.SetShopProfitBoost(EBoostProfit.GemBoostX2, 2);
+            forever.Run(5);
+            studio.Shoot(forever, "boosts-forever-left");
+        }
+
+
         var someVaults = Saves.Maxed(5).WithGems(140).WithKey(EconomyController.ALL_PROFIT_X2_FOREVER, "true")
             .With(user => user.Vaults = [new VaultData(EVault.Tip, 4), new VaultData(EVault.AdvMoneyBoostX2, 2), new VaultData(EVault.InvestorGems, 1),
                 new VaultData(EVault.OfflineTime, 3), new VaultData(EVault.ClientsOffer, 1), new VaultData(EVault.AdvTimeBoostX2, 1),

@@ -1,10 +1,14 @@
 using Tillbrook.Game.Clothes.Chests;
+using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Shop;
 using Tillbrook.Tools.Driving;
 
 namespace Tillbrook.Tools.Shots;
 
-/// <summary>The shop, with and without its timed packs, its chests for gems, and the starter-pack window.</summary>
+/// <summary>
+/// The shop, with and without its timed packs, with a boost bought and while spending is held, its chests for gems, and the
+/// starter-pack window.
+/// </summary>
 public static class ShopShots
 {
     public static void Take(Studio studio)
@@ -17,6 +21,18 @@ public static class ShopShots
             IAPShopController.Instance.Modal.List.NormalizedPosition = 0;
             game.Run(0.5);
             studio.Shoot(game, "shop-gem-packs");
+        }
+
+        using (var game = TestGame.Start(Saves.OnMap(3).WithGems(500), studio.Options))
+        {
+            game.Run(2);
+            var shop = game.OpenShop();
+            game.Tap(shop.CashAndBoosts[1].PurchaseButton);
+            game.Run(1.5);
+            studio.Shoot(game, "shop-boost-bought");
+            GameStorage.user.Money.CanSpendMoney = false;
+            game.Step();
+            studio.Shoot(game, "shop-spending-held");
         }
 
         using (var game = TestGame.Start(Saves.OnMap(4).WithGems(60), studio.Options))

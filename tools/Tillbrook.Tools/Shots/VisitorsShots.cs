@@ -27,6 +27,8 @@ public static class VisitorsShots
             game.Tap(SelectProductController.Instance.Modal.Items.First(item => item.Button.Interactable).Button);
             game.Run(1.5);
             studio.Shoot(game, "skills-running");
+            game.Run(SelectProductController.SkillSeconds);
+            studio.Shoot(game, "skills-cooldown");
             game.Tap(ActiveSkillsController.Instance.Modal.CloseButton);
 
             game.RunUntil(() => InvestorController.Instance is { IsPresent: true, Npc.IsWalking: false }, within: 200);

@@ -54,6 +54,9 @@ public sealed class BoostXController : SingleComponent<BoostXController>
 
     public static float GetSumTimeBoost() => TimersData.Sum(timer => timer.Time);
 
+    /// <summary>Whether a boost runs or the double profit is owned, so that sales are multiplied at all.</summary>
+    public static bool IsAnyMultiplier() => TimersData.Count > 0 || EconomyController.IsAllProfitX2Forever();
+
     /// <summary>The reward of the boost video: a new boost, or more time for the running one.</summary>
     public void SetBoostProfitReward()
     {
@@ -142,7 +145,7 @@ public sealed class BoostXController : SingleComponent<BoostXController>
             BottomPanel.Instance.SetStateTimerBoost(false);
         _timersData.Remove(data);
         CurrencyPanel.Instance.UpdateBoostText();
-        if (GetSumTimeBoost() <= 0)
+        if (!IsAnyMultiplier())
             CurrencyPanel.Instance.SetStateBoostReward(false);
         IAPShopController.Existing?.Modal.UpdateAllBoostsValuesIfEnd();
         OnTimersChanged.Raise();

@@ -56,7 +56,6 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
         parts.ItemIcon.Node.SetActive(true);
         OnActionBtn.Clear();
         OnActionBtn.Add(action);
-        OnActionBtn.Add(InitDelay);
         if (Node.ActiveInHierarchy)
             StartRoutine(TimerSkill());
     }

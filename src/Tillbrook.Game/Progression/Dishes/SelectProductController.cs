@@ -88,8 +88,7 @@ public sealed class SelectProductController(SelectProductModal modal, PopularPro
         StopAllRoutines();
         record.InitDelay(DelaySeconds);
         StartTimerDelayDish();
-        if (modal.Node.ActiveSelf)
-            UpdatePopularDishVal();
+        FollowOnCard();
     }
 
     /// <summary>Drops the state, whatever it is. The ring has nothing left to show, and empties.</summary>
@@ -99,8 +98,7 @@ public sealed class SelectProductController(SelectProductModal modal, PopularPro
         UpperPanel.Existing?.BackToStart();
         StopAllRoutines();
         _selectedProductData = null;
-        if (modal.Node.ActiveSelf)
-            UpdatePopularDishVal();
+        FollowOnCard();
     }
 
     public void StopAndClearAll()
@@ -133,6 +131,13 @@ public sealed class SelectProductController(SelectProductModal modal, PopularPro
     }
 
     public void Close() => modal.Close();
+
+    /// <summary>A card on the screen shows the skill as it is now; a hidden one takes its look when its window opens.</summary>
+    private void FollowOnCard()
+    {
+        if (popularDishItem.Node.ActiveInHierarchy)
+            UpdatePopularDishVal();
+    }
 
     protected override void OnEnable()
     {

@@ -20,11 +20,12 @@ public sealed class BoxModalData(EChest chestType, Button purchaseButton, Label 
     public Label PriceText => priceText;
     public int Price => chestType == EChest.Big ? BigPrice : SmallPrice;
 
-    /// <summary>The button can be pressed, and the price is white, exactly when the gems are enough.</summary>
+    /// <summary>The price is white exactly when the gems are enough, and the button can be pressed when spending is not held too.</summary>
     public void UpdateState()
     {
-        bool canPay = GameStorage.user.Money.GEMS.Value >= Price || GameStorage.IsDebug;
-        purchaseButton.Interactable = canPay;
+        var wallet = GameStorage.user.Money;
+        bool canPay = wallet.GEMS.Value >= Price || GameStorage.IsDebug;
+        purchaseButton.Interactable = canPay && wallet.CanSpendMoney;
         priceText.Color = canPay ? Color.White : Color.Red;
     }
 
@@ -33,6 +34,7 @@ public sealed class BoxModalData(EChest chestType, Button purchaseButton, Label 
         priceText.Text = FormattableString.Invariant($"{Price}");
         UpdateState();
         WhileEnabled(GameStorage.user.Money.GEMS, UpdateState);
+        WhileEnabled(GameStorage.user.Money.OnCanSpendChanged, UpdateState);
         WhileEnabled(purchaseButton.Clicked, AudioController.WithTap(Purchase));
         WhileEnabled(aboutButton.Clicked, AudioController.WithTap(() => OnAboutChest.Raise(chestType)));
     }

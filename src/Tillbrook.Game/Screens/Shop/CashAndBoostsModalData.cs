@@ -45,10 +45,12 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
             parts.Time.Text = FormattableString.Invariant($"{item.Time}m");
     }
 
+    /// <summary>The button can be pressed when the gems are enough and spending is not held; the price is red only for want of gems.</summary>
     public void CheckCanPurchase(ShopItemData item)
     {
-        bool canPay = GameStorage.user.Money.GEMS.Value >= item.Cost || GameStorage.IsDebug;
-        parts.Purchase.Interactable = canPay && OnPurchase != null;
+        var wallet = GameStorage.user.Money;
+        bool canPay = wallet.GEMS.Value >= item.Cost || GameStorage.IsDebug;
+        parts.Purchase.Interactable = canPay && wallet.CanSpendMoney && OnPurchase != null;
         parts.Cost.Color = canPay ? Color.White : Color.Red;
     }
 

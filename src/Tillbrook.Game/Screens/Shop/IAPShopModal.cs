@@ -146,6 +146,7 @@ public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : B
     {
         CloseWith(OnShopClose.Raise);
         WhileEnabled(GameStorage.user.Money.GEMS, UpdateAllBoostsValues);
+        WhileEnabled(GameStorage.user.Money.OnCanSpendChanged, UpdateAllBoostsValues);
         foreach (var product in parts.IapButtons)
             WhileEnabled(product.Button.Clicked, AudioController.WithTap(() => OnPurchaseProductIAP.Raise(product.ProductID)));
         foreach (var chest in parts.BoxModalDatas)
@@ -184,6 +185,7 @@ public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : B
             BoostXController.Instance.SetShopProfitBoost(boost, (item.Time ?? 0) * SecondsPerMinute);
             ByteBrewEvents.XBoostPurchase(boost == EBoostProfit.GemBoostX2 ? X2Event : X5Event, ShopPlace, (int)item.Cost);
             FixCashReward(IAPDataBase.ShopItems[INDEX_CASH_BOOST]);
+            parts.CashAndBoosts[INDEX_CASH_BOOST].Init(IAPDataBase.ShopItems[INDEX_CASH_BOOST]);
             GameStorage.SaveUser();
         }
 

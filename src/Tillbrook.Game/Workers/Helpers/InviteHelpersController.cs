@@ -20,8 +20,12 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
     /// <summary>The maps level of the fifth map.</summary>
     private const int FirstMapsLevel = 4;
 
+    /// <summary>How long the working helper's studio films for the button's picture.</summary>
+    private const float ButtonFilmingSeconds = 2;
+
     private List<InviteHelperData> _inviteSellers = [];
     private bool _isInitedSellers;
+    private Routine? _buttonFilming;
 
     public OpenHelperViewButton OpenButton => parts.OpenHelperViewButton;
     public InviteHelperModal ListModal => parts.InviteHelperModal;
@@ -162,11 +166,32 @@ public sealed partial class InviteHelpersController(InviteHelpersController.Part
         SetRenderersState(false);
     }
 
-    /// <summary>The studios film only while switched on; the working helper's stays on for the button.</summary>
+    /// <summary>The studios film only while a window shows them; the working helper's films a moment longer for the button.</summary>
     private void SetRenderersState(bool state)
     {
-        int working = _timerInviteHelperData is { IsWorking: true } helper ? helper.Index : -1;
-        for (int i = 0; i < parts.Portraits.Count; i++)
-            parts.Portraits[i].Node.SetActive(state || i == working);
+        foreach (var portrait in parts.Portraits)
+            portrait.Node.SetActive(state);
+        if (!state)
+            FilmButtonPicture();
+    }
+
+    /// <summary>
+    /// The button shows the working helper as its studio saw it last, from where the rows see it: the studio films for a
+    /// moment, and then rests for the rest of the visit.
+    /// </summary>
+    private void FilmButtonPicture()
+    {
+        if (_timerInviteHelperData is not { IsWorking: true } working)
+            return;
+
+        var portrait = parts.Portraits[working.Index];
+        portrait.SetBasePosCamera();
+        portrait.Node.SetActive(true);
+        _buttonFilming?.Stop();
+        _buttonFilming = After(Wait.RealSeconds(ButtonFilmingSeconds), () =>
+        {
+            if (!ListModal.IsShown && !DetailModal.IsShown)
+                portrait.Node.SetActive(false);
+        });
     }
 }

@@ -30,7 +30,7 @@ public sealed partial class FieldsController : SingleComponent<FieldsController>
     /// <summary>Raise it to open the panel of a product's field.</summary>
     public Signal<EItemType> OnShowUpgradeUI { get; } = new();
 
-    /// <summary>Raise it to close whichever field panel is open.</summary>
+    /// <summary>Raise it to close whichever field or buy marker panel is open.</summary>
     public Signal OnCloseAllUpgradesUI { get; } = new();
 
     // For the tutorials.
@@ -111,7 +111,11 @@ public sealed partial class FieldsController : SingleComponent<FieldsController>
             _itemsUIs.Find(button => button.Type == type)?.OnShowAndCloseUpgrade();
     }
 
-    public void CloseAllUpgradesVegetable() => _itemsUIs.ForEach(button => button.OnCloseUpgrade());
+    public void CloseAllUpgradesVegetable()
+    {
+        _itemsUIs.ForEach(button => button.OnCloseUpgrade());
+        _marks.ForEach(mark => mark.OnCloseUnlock());
+    }
 
     public void InvokeUpIncome() => OnUpIncome.Raise();
 

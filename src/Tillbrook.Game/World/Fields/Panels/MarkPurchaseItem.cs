@@ -55,6 +55,16 @@ public sealed class MarkPurchaseItem(MarkPurchaseItem.Parts parts) : Component
         ShowAffordability();
     }
 
+    /// <summary>Closes the panel whatever holds it open, as a window that comes over the farm does.</summary>
+    public void OnCloseUnlock()
+    {
+        if (!IsOpen)
+            return;
+
+        parts.Popup.Close();
+        ShowAffordability();
+    }
+
     /// <summary>A purchase replaces all markers, this one included; one that is refused leaves it standing.</summary>
     public void OnPurchaseItem()
     {
@@ -78,9 +88,11 @@ public sealed class MarkPurchaseItem(MarkPurchaseItem.Parts parts) : Component
             parts.Popup.Close();
     }
 
+    /// <summary>Any other panel closes before this one opens; an open one is left to the tap itself.</summary>
     private void ClickOnUnlock()
     {
-        FieldsController.Instance.OnCloseAllUpgradesUI.Raise();
+        if (!IsOpen)
+            FieldsController.Instance.OnCloseAllUpgradesUI.Raise();
         OnShowUnlockPanel();
     }
 
