@@ -7,7 +7,7 @@ public sealed class AudioMixer
     private const int MostVoices = 32;
 
     /// <summary>Above this level the sum is bent softly towards 1, so that nothing clips.</summary>
-    private const float Knee = 0.8f;
+    public const float Knee = 0.8f;
 
     private readonly List<Voice> _voices = [];
     private readonly Queue<AudioClip> _expected = [];

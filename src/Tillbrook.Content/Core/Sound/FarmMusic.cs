@@ -12,7 +12,8 @@ public sealed class FarmMusic
 {
     private const float BeatsPerMinute = 92;
     private const int EighthsPerBar = 8;
-    private const float Peak = 0.12f;
+    /// <summary>Its typical loudness lies a few decibels under the effects' loudest moments, and two effects still fit over it.</summary>
+    private const float Peak = 0.28f;
 
     private const string Question = """
         E5 -  G5 -  A5 G5 E5 -  | G5 -  -  E5 D5 -  B4 -  | C5 -  F5 -  A5 -  G5 F5 | E5 -  -  -  -  -  .  .  |
