@@ -31,7 +31,7 @@ public sealed class AudioMixer
         lock (_voices)
         {
             while (_expected.TryDequeue(out var clip))
-                clip.SamplesIfReady();
+                clip.BeginMaking();
             foreach (var voice in _voices)
                 voice.AddTo(output);
             _voices.RemoveAll(voice => voice.HasEnded);
@@ -77,11 +77,11 @@ internal sealed class Voice(AudioClip clip, float volume, bool loops)
 
     public void AddTo(Span<float> output)
     {
-        if (clip.SamplesIfReady() is not { } samples)
+        if (clip.SamplesSoFar(out int made) is not { } samples)
             return;
 
         float target = IsPaused || IsStopped ? 0 : 1;
-        for (int i = 0; i < output.Length && _position < samples.Length && _gain + target > 0; i++)
+        for (int i = 0; i < output.Length && _position < made && _gain + target > 0; i++)
         {
             _gain = Maths.MoveTowards(_gain, target, FadeStep);
             output[i] += samples[_position++] * volume * _gain;

@@ -24,7 +24,7 @@ public class SoundClipTests
     {
         var lastNote = new Score(stepSeconds: 0.5f).Play(Instruments.Guitar, ". . . . . . . . . G3");
 
-        AssertSeamless(lastNote.ToLoop("Last note", steps: 10, peak: 1, reverb: 0.5f).Samples);
+        AssertSeamless(lastNote.ToLoop("Last note", steps: 10, gain: 1, reverb: 0.5f).Samples);
         AssertSeamless(FarmMusic.Clip.Samples);
     }
 

@@ -72,6 +72,32 @@ public sealed class AudioTests : IDisposable
         Assert.True(made.Wait(TimeSpan.FromSeconds(30)));
     }
 
+    [Fact]
+    public void A_clip_made_in_order_is_heard_from_its_first_part_while_the_rest_is_still_being_made()
+    {
+        using var firstPartMade = new ManualResetEventSlim();
+        using var restMayFollow = new ManualResetEventSlim();
+        var clip = new AudioClip("In order", 3 * Block, (samples, madeUpTo) =>
+        {
+            samples.AsSpan(..Block).Fill(0.5f);
+            madeUpTo(Block);
+            firstPartMade.Set();
+            restMayFollow.Wait(TimeSpan.FromSeconds(30));
+            samples.AsSpan(Block..).Fill(0.25f);
+            madeUpTo(samples.Length);
+        });
+        Play(clip);
+        Mix();
+
+        Assert.True(firstPartMade.Wait(TimeSpan.FromSeconds(30)));
+        Assert.All(Mix(), sample => Assert.Equal(0.5f, sample));
+        Assert.All(Mix(), sample => Assert.Equal(0, sample));
+
+        restMayFollow.Set();
+        _ = clip.Samples;
+        Assert.All(Mix(), sample => Assert.Equal(0.25f, sample));
+    }
+
     private static AudioClip Clip(int length, Func<int, float> sample)
     {
         var clip = new AudioClip("Test", (float)length / AudioClip.SampleRate, () => [.. Enumerable.Range(0, length).Select(sample)]);
