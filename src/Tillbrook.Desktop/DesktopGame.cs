@@ -58,7 +58,8 @@ public static class DesktopGame
             app.Screen.Size = window.Picture.Size;
             app.Tick();
             window.Follow(app);
-            speaker.IsPlaying = !app.IsPaused;
+            // Minimised, the device stops only once the mix has faded out, so that it does not click.
+            speaker.IsPlaying = !app.Audio.IsFadedOut;
             if (app.IsPaused)
             {
                 WindowEvents.Await(events.IsClosed ? TimeSpan.Zero : PausedTick);

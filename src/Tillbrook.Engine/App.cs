@@ -127,6 +127,7 @@ public sealed class App : IDisposable
 
         MakeCurrent();
         IsPaused = true;
+        Audio.IsPaused = true;
         Pointer.Cancel();
         Paused.RaiseGuarded();
         Preferences.Flush();
@@ -141,6 +142,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         Clock.BeginFrame(paused: true);
         IsPaused = false;
+        Audio.IsPaused = false;
         Resumes++;
         Resumed.RaiseGuarded();
     }

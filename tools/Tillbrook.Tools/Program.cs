@@ -2,6 +2,7 @@ using Tillbrook.Tools;
 using Tillbrook.Tools.Bench;
 using Tillbrook.Tools.Crash;
 using Tillbrook.Tools.Economy;
+using Tillbrook.Tools.Mixing;
 using Tillbrook.Tools.Monkey;
 using Tillbrook.Tools.Playing;
 using Tillbrook.Tools.Shots;
@@ -17,6 +18,7 @@ var commands = new SortedDictionary<string, Func<Arguments, bool>>
     ["journey"] = JourneyCommand.Run,
     ["monkey"] = MonkeyCommand.Run,
     ["shots"] = ShotsCommand.Run,
+    ["sound"] = SoundCommand.Run,
     ["window"] = WindowCommand.Run,
     ["soak"] = SoakCommand.Run,
 };

@@ -7,10 +7,15 @@ public sealed class AudioMixer
     private const int MostVoices = 32;
 
     /// <summary>Above this level the sum is bent softly towards 1, so that nothing clips.</summary>
-    private const float Knee = 0.8f;
+    public const float Knee = 0.8f;
+
+    /// <summary>A device that stops in the middle of a wave clicks, so the whole mix fades out over 20 ms before, and back in after.</summary>
+    private const float PauseFadeStep = 1 / (0.02f * AudioClip.SampleRate);
 
     private readonly List<Voice> _voices = [];
     private readonly Queue<AudioClip> _expected = [];
+    private float _level = 1;
+    private volatile bool _isPaused;
 
     /// <summary>Raised whenever a clip starts from its beginning.</summary>
     public Signal<AudioClip> Started { get; } = new();
@@ -25,24 +30,39 @@ public sealed class AudioMixer
         }
     }
 
+    /// <summary>Set while the game is paused: the mix fades out, and fades back in when it is cleared.</summary>
+    public bool IsPaused
+    {
+        get => _isPaused;
+        set => _isPaused = value;
+    }
+
+    /// <summary>Paused and silent: the device may stop now without a click.</summary>
+    public bool IsFadedOut => _isPaused && Volatile.Read(ref _level) == 0;
+
     public void Mix(Span<float> output)
     {
         output.Clear();
         lock (_voices)
         {
             while (_expected.TryDequeue(out var clip))
-                clip.SamplesIfReady();
+                clip.BeginMaking();
             foreach (var voice in _voices)
                 voice.AddTo(output);
             _voices.RemoveAll(voice => voice.HasEnded);
         }
 
+        float target = _isPaused ? 0 : 1, level = _level;
         foreach (ref float sample in output)
         {
             float excess = MathF.Abs(sample) - Knee;
             if (excess > 0)
                 sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+            level = Maths.MoveTowards(level, target, PauseFadeStep);
+            sample *= level;
         }
+
+        Volatile.Write(ref _level, level);
     }
 
     internal Voice Start(AudioClip clip, float volume, bool loops)
@@ -77,11 +97,11 @@ internal sealed class Voice(AudioClip clip, float volume, bool loops)
 
     public void AddTo(Span<float> output)
     {
-        if (clip.SamplesIfReady() is not { } samples)
+        if (clip.SamplesSoFar(out int made) is not { } samples)
             return;
 
         float target = IsPaused || IsStopped ? 0 : 1;
-        for (int i = 0; i < output.Length && _position < samples.Length && _gain + target > 0; i++)
+        for (int i = 0; i < output.Length && _position < made && _gain + target > 0; i++)
         {
             _gain = Maths.MoveTowards(_gain, target, FadeStep);
             output[i] += samples[_position++] * volume * _gain;

@@ -6,14 +6,14 @@ namespace Tillbrook.Tests.Core;
 public class SoundClipTests
 {
     [Fact]
-    public void Effects_begin_and_end_in_silence_and_stand_above_the_music_without_clipping()
+    public void Effects_begin_and_end_in_silence_and_two_of_them_over_the_music_do_not_clip()
     {
         float music = FarmMusic.Clip.Samples.Max(MathF.Abs);
         var effects = SoundEffects.Database;
 
         Assert.All(effects.Sounds.Select(sound => sound.clip).Append(effects.FastUpgradeSound), clip =>
         {
-            Assert.InRange(clip.Samples.Max(MathF.Abs), music, (1 - music) / 2 + 0.001f);
+            Assert.InRange(clip.Samples.Max(MathF.Abs), 0.01f, (1 - music) / 2 + 0.001f);
             Assert.Equal(0, clip.Samples[0], tolerance: 0.0001f);
             Assert.Equal(0, clip.Samples[^1], tolerance: 0.0001f);
         });
@@ -24,7 +24,7 @@ public class SoundClipTests
     {
         var lastNote = new Score(stepSeconds: 0.5f).Play(Instruments.Guitar, ". . . . . . . . . G3");
 
-        AssertSeamless(lastNote.ToLoop("Last note", steps: 10, peak: 1, reverb: 0.5f).Samples);
+        AssertSeamless(lastNote.ToLoop("Last note", steps: 10, gain: 1, reverb: 0.5f).Samples);
         AssertSeamless(FarmMusic.Clip.Samples);
     }
 

@@ -49,6 +49,26 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void Minimising_fades_the_sound_out_and_restoring_fades_it_back_in()
+    {
+        Play(Clip(Block, _ => 0.5f), loops: true);
+        Mix();
+
+        _game.App.Pause();
+        Assert.False(_game.App.Audio.IsFadedOut);
+        float[] fading = [0.5f, .. Mix(), .. Mix(), .. Mix()];
+        Assert.True(_game.App.Audio.IsFadedOut);
+        Assert.Equal(0, fading[^1]);
+        Assert.All(fading.Zip(fading.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.01f));
+
+        _game.App.Resume();
+        Assert.False(_game.App.Audio.IsFadedOut);
+        float[] rising = [0, .. Mix(), .. Mix(), .. Mix()];
+        Assert.Equal(0.5f, rising[^1]);
+        Assert.All(rising.Zip(rising.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 0.01f));
+    }
+
+    [Fact]
     public void Loud_clips_together_do_not_clip()
     {
         Play(Clip(Block, _ => 0.6f));
@@ -70,6 +90,32 @@ public sealed class AudioTests : IDisposable
         Mix();
 
         Assert.True(made.Wait(TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void A_clip_made_in_order_is_heard_from_its_first_part_while_the_rest_is_still_being_made()
+    {
+        using var firstPartMade = new ManualResetEventSlim();
+        using var restMayFollow = new ManualResetEventSlim();
+        var clip = new AudioClip("In order", 3 * Block, (samples, madeUpTo) =>
+        {
+            samples.AsSpan(..Block).Fill(0.5f);
+            madeUpTo(Block);
+            firstPartMade.Set();
+            restMayFollow.Wait(TimeSpan.FromSeconds(30));
+            samples.AsSpan(Block..).Fill(0.25f);
+            madeUpTo(samples.Length);
+        });
+        Play(clip);
+        Mix();
+
+        Assert.True(firstPartMade.Wait(TimeSpan.FromSeconds(30)));
+        Assert.All(Mix(), sample => Assert.Equal(0.5f, sample));
+        Assert.All(Mix(), sample => Assert.Equal(0, sample));
+
+        restMayFollow.Set();
+        _ = clip.Samples;
+        Assert.All(Mix(), sample => Assert.Equal(0.25f, sample));
     }
 
     private static AudioClip Clip(int length, Func<int, float> sample)

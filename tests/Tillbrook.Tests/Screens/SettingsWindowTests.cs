@@ -1,3 +1,4 @@
+using Tillbrook.Content.Core.Sound;
 using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Settings;
@@ -53,6 +54,26 @@ public class SettingsWindowTests
 
         Array.ForEach(rows, row => game.Tap(row.Switch));
         Assert.Equal((true, true, true), Effects(game));
+    }
+
+    [Fact]
+    public void The_sound_switch_taps_as_sound_comes_on_and_turning_it_off_hushes_a_playing_effect()
+    {
+        using var game = TestGame.Start(Saves.OnMap(1));
+        var controls = game.OpenSettings().Controls;
+        game.Tap(controls.Music.Row);
+        _ = SoundEffects.Database.Sounds.Single(sound => sound.type == EAudio.OfflineIncomeReceive).clip.Samples;
+        AudioController.OnPlaySound.Raise(EAudio.OfflineIncomeReceive);
+        Assert.NotEqual(0, Hear(game).Max(MathF.Abs));
+
+        game.Sounds.Clear();
+        game.Tap(controls.Sound.Switch);
+        Assert.DoesNotContain(nameof(EAudio.ButtonTap), game.Sounds);
+        Hear(game);
+        Assert.All(Hear(game), sample => Assert.Equal(0, sample));
+
+        game.Tap(controls.Sound.Row);
+        Assert.Equal([nameof(EAudio.ButtonTap)], game.Sounds);
     }
 
     [Fact]
@@ -121,6 +142,14 @@ public class SettingsWindowTests
             .Where(text => text.Count(char.IsLetter) > 1 && !text.StartsWith("<sprite", StringComparison.Ordinal))
             .Order(StringComparer.Ordinal),
     ];
+
+    /// <summary>What the speaker is given next: a tenth of a second, longer than any fade.</summary>
+    private static float[] Hear(TestGame game)
+    {
+        var heard = new float[AudioClip.SampleRate / 10];
+        game.App.Audio.Mix(heard);
+        return heard;
+    }
 
     private static (bool Music, bool Sound, bool Vibration) Effects(TestGame game)
     {

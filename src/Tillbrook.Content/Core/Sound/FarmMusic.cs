@@ -12,7 +12,12 @@ public sealed class FarmMusic
 {
     private const float BeatsPerMinute = 92;
     private const int EighthsPerBar = 8;
-    private const float Peak = 0.12f;
+
+    /// <summary>
+    /// Brings the loudest moment of the loop to about 0.28, where its typical loudness lies a few decibels under the effects'
+    /// loudest moments and two effects still fit over it.
+    /// </summary>
+    private const float Gain = 0.13f;
 
     private const string Question = """
         E5 -  G5 -  A5 G5 E5 -  | G5 -  -  E5 D5 -  B4 -  | C5 -  F5 -  A5 -  G5 F5 | E5 -  -  -  -  -  .  .  |
@@ -79,7 +84,7 @@ public sealed class FarmMusic
         StrollingBass();
         Percussion();
 
-        return _score.ToLoop("Music", SectionEnd, Peak, reverb: 0.3f);
+        return _score.ToLoop("Music", SectionEnd, Gain, reverb: 0.3f);
     }
 
     private void Picking() =>

@@ -6,7 +6,7 @@ public static class SoundContent
     public static void Build(Node parent)
     {
         var effects = SoundEffects.Database;
-        App.Current.Audio.Expect([.. effects.Sounds.Select(sound => sound.clip), effects.FastUpgradeSound]);
+        App.Current.Audio.Expect([.. effects.Sounds.Select(sound => sound.clip), effects.FastUpgradeSound, FarmMusic.Clip]);
 
         var sound = new Node("Sound");
         sound.Add(new AudioController(sound.Add(new AudioSource()), sound.Add(new AudioSource()), effects));

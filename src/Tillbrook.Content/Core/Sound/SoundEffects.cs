@@ -9,9 +9,9 @@ namespace Tillbrook.Content.Core.Sound;
 /// </summary>
 public static class SoundEffects
 {
-    private const float Quiet = 0.22f;
-    private const float Plain = 0.3f;
-    private const float Festive = 0.42f;
+    private const float Quiet = 0.18f;
+    private const float Plain = 0.24f;
+    private const float Festive = 0.34f;
 
     public static AudioDatabase Database { get; } = new(
         [

@@ -33,10 +33,13 @@ public sealed class Instrument(params Overtone[] overtones)
 
     public Noise Noise { get; init; }
 
+    /// <summary>How many samples a note of so many seconds lasts, its release included.</summary>
+    public int Length(float seconds) => (int)((seconds + Release) * Rate);
+
     /// <summary>One note, which begins and ends in silence.</summary>
     public float[] Render(float hertz, float seconds)
     {
-        var samples = new float[(int)((seconds + Release) * Rate)];
+        var samples = new float[Length(seconds)];
         foreach (var overtone in overtones.Where(overtone => overtone.Ratio * hertz < HighestHertz))
             AddOvertone(samples, hertz, overtone);
         AddNoise(samples, hertz);

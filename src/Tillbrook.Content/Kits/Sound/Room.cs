@@ -4,7 +4,7 @@ namespace Tillbrook.Content.Kits.Sound;
 internal sealed class Room
 {
     /// <summary>After this long, nothing is left of a sound.</summary>
-    private const int MemorySamples = 4 * AudioClip.SampleRate;
+    public const int MemorySamples = 4 * AudioClip.SampleRate;
 
     private const float Feedback = 0.8f;
     private const float Brightness = 0.55f;
@@ -14,17 +14,15 @@ internal sealed class Room
     private readonly DelayLine[] _walls = [new(1259), new(1447), new(1657), new(1871)];
     private readonly DelayLine[] _diffusers = [new(241), new(587)];
 
-    /// <summary>The room hears the end of the loop first, so that its echo carries over the seam.</summary>
-    public static void SurroundLoop(float[] loop, float level)
+    /// <summary>Lets the room ring with sound that is not written out, as the end of a loop is heard before its beginning.</summary>
+    public void Hear(ReadOnlySpan<float> sound)
     {
-        var room = new Room();
-        foreach (float sample in loop.AsSpan(Math.Max(0, loop.Length - MemorySamples)))
-            room.Echo(sample);
-        foreach (ref float sample in loop.AsSpan())
-            sample += room.Echo(sample) * level;
+        foreach (float sample in sound)
+            Echo(sample);
     }
 
-    private float Echo(float sample)
+    /// <summary>Takes in one sample, and gives back what the walls send back at the same moment.</summary>
+    public float Echo(float sample)
     {
         float echo = 0;
         foreach (var wall in _walls)

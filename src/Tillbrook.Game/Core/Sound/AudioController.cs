@@ -23,8 +23,16 @@ public sealed class AudioController(AudioSource audioSource, AudioSource audioSo
         action();
     };
 
-    /// <summary>Follows the sound switch of the profile.</summary>
-    public void SetStateSound() => _canSound = GameStorage.user.Settings.sound;
+    /// <summary>Follows the sound switch of the profile. Switched off, what is still ringing stops too.</summary>
+    public void SetStateSound()
+    {
+        _canSound = GameStorage.user.Settings.sound;
+        if (_canSound)
+            return;
+
+        audioSource.Stop();
+        audioSourceUpgrades.Stop();
+    }
 
     protected override void OnEnable() => WhileEnabled(OnPlaySound, PlaySoundUpgrade);
 

@@ -53,10 +53,15 @@ public sealed class SettingsModal(ModalFrame frame, SettingsModal.Parts parts) :
         changed.Raise();
     }
 
+    /// <summary>The tap sounds after the flip, so that the sound switch is heard as it turns sound on, and not as it turns it off.</summary>
     private void Wire(SwitchRow row, bool isOn, Action flip)
     {
         row.Switch.IsOn = isOn;
-        WhileEnabled(row.Switch.Clicked, AudioController.WithTap(flip));
+        WhileEnabled(row.Switch.Clicked, () =>
+        {
+            flip();
+            AudioController.OnPlaySound.Raise(EAudio.ButtonTap);
+        });
         WhileEnabled(row.Row.Clicked, row.Switch.OnTap);
     }
 
