@@ -32,6 +32,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
             case SDL_EventType.SDL_EVENT_QUIT:
                 IsClosed = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.Remember();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 app.Pause();
                 break;

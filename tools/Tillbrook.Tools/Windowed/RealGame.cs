@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using Newtonsoft.Json.Linq;
 
@@ -59,6 +60,20 @@ public sealed class RealGame(string folder, bool isOnline = false) : IDisposable
         Mouse(from + by, "mouseup", 1);
     }
 
+    /// <summary>A key pressed and let go, sent to the window that has the focus, as a keyboard sends it.</summary>
+    public void Key(string name) => Programs.Run("xdotool", "key", name);
+
+    /// <summary>As the player moves and resizes the window.</summary>
+    public void Place(Placement place) => Programs.Run("xdotool", "windowsize", Window, place.Width, place.Height, "windowmove", Window, place.X, place.Y);
+
+    /// <summary>Where the window is and how big, as the X server sees it.</summary>
+    public Placement Geometry()
+    {
+        var values = Encoding.ASCII.GetString(Programs.Run("xdotool", "getwindowgeometry", "--shell", Window)).Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return new Placement(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
     public void Minimise() => Programs.Run("xdotool", "windowminimize", Window);
 
     public void Restore() => Programs.Run("xdotool", "windowactivate", Window);
@@ -110,3 +125,5 @@ public sealed class RealGame(string folder, bool isOnline = false) : IDisposable
         }
     }
 }
+
+public sealed record Placement(int X, int Y, int Width, int Height);
