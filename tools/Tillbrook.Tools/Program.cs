@@ -18,6 +18,7 @@ var commands = new SortedDictionary<string, Func<Arguments, bool>>
     ["monkey"] = MonkeyCommand.Run,
     ["shots"] = ShotsCommand.Run,
     ["window"] = WindowCommand.Run,
+    ["windows"] = WindowsCommand.Run,
     ["soak"] = SoakCommand.Run,
 };
 

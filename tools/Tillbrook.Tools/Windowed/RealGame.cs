@@ -7,11 +7,12 @@ namespace Tillbrook.Tools.Windowed;
 
 /// <summary>The shipped program in its own process and window, played with the X server's mouse.</summary>
 /// <param name="isOnline">Lets it use the network, which the settings in its data folder may point at this machine.</param>
-public sealed class RealGame(string folder, bool isOnline = false) : IDisposable
+/// <param name="command">Another build of the program to start, given the data folder itself.</param>
+public sealed class RealGame(string folder, bool isOnline = false, ProcessStartInfo? command = null) : IDisposable
 {
     private const string Title = "Tillbrook";
 
-    public Process Process { get; } = Process.Start(isOnline ? Command("--data-dir", folder) : Command("--data-dir", folder, "--offline"))!;
+    public Process Process { get; } = Process.Start(command ?? (isOnline ? Command("--data-dir", folder) : Command("--data-dir", folder, "--offline")))!;
 
     private string Window => field ??= FindWindow();
 
