@@ -22,7 +22,8 @@ public static class DesktopGame
     public static void Run(Options options)
     {
         using var app = new App(new AppSetup(options.DataFolder) { Device = ThisComputer.Describe(options.IsOffline) });
-        using var window = new GameWindow();
+        var placement = new SaveFile(app.DataFolder.PathOf(WindowPlacement.FileName));
+        using var window = new GameWindow(WindowPlacement.Read(placement.Path));
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         using var renderer = new Renderer();
@@ -39,6 +40,7 @@ public static class DesktopGame
         }
         finally
         {
+            placement.Write(window.Placement.ToJson());
             app.Quit();
         }
     }

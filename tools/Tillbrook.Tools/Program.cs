@@ -20,6 +20,7 @@ var commands = new SortedDictionary<string, Func<Arguments, bool>>
     ["shots"] = ShotsCommand.Run,
     ["sound"] = SoundCommand.Run,
     ["window"] = WindowCommand.Run,
+    ["windows"] = WindowsCommand.Run,
     ["soak"] = SoakCommand.Run,
 };
 

@@ -25,7 +25,7 @@ public static class InterludeScreen
                     new Widget("Ring").Sized(120).With(new Image(Surfaces.Ring) { Fill = FillMethod.Radial, Color = Palette.Green }).As(out var ring),
                     Kit.Text(out var countdown, TextSize.Title))
                 .Sized(136).At(Anchor.TopLeft, 36, 36),
-            Kit.RoundButton(out var close, Icons.Close, Palette.Red, 96).At(Anchor.TopRight, -44, 50));
+            Kit.CloseButton(out var close, 96).At(Anchor.TopRight, -44, 50));
         return root.Add(new Interlude(new InterludeView(close, picture, countdown, ring.Get<Image>()!, Pose)));
 
         void Pose(float seconds)

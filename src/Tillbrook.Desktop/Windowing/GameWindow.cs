@@ -15,8 +15,12 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
+    /// <summary>Where the window stood the last time it was neither minimised, maximised nor full-screen.</summary>
+    private WindowPlacement? _normal;
+
+    /// <param name="last">Where it stood when the game was last closed; it comes back there if a display still shows that place.</param>
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow()
+    public GameWindow(WindowPlacement? last = null)
     {
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
@@ -42,7 +46,14 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, (int)PreferredSize.X / 2, (int)PreferredSize.Y / 2);
         SDL_GL_SetSwapInterval(1);
+        if (last?.FittedTo(Displays()) is { } place)
+            Place(place);
+        Remember();
     }
+
+    /// <summary>Where it stands now, to come back to; a minimised or maximised window keeps the place it had before.</summary>
+    public WindowPlacement Placement =>
+        (_normal ?? new WindowPlacement(0, 0, (int)PreferredSize.X, (int)PreferredSize.Y)) with { IsMaximised = Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) };
 
     /// <summary>Where in the window the game is, in pixels.</summary>
     public Rect Picture
@@ -75,11 +86,49 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>Notes where the window is, after it was moved or resized.</summary>
+    public void Remember()
+    {
+        if (Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+            return;
+
+        int x, y, width, height;
+        if (SDL_GetWindowPosition(_window, &x, &y) && SDL_GetWindowSize(_window, &width, &height))
+            _normal = new WindowPlacement(x, y, width, height);
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+    }
+
+    private static List<(int X, int Y, int Width, int Height)> Displays()
+    {
+        int count;
+        var ids = SDL_GetDisplays(&count);
+        var rooms = new List<(int X, int Y, int Width, int Height)>();
+        for (int i = 0; i < count; i++)
+        {
+            SDL_Rect room;
+            if (SDL_GetDisplayUsableBounds(ids[i], &room))
+                rooms.Add((room.x, room.y, room.w, room.h));
+        }
+
+        SDL_free(ids);
+        return rooms;
+    }
+
+    private bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(_window) & flags) != 0;
+
+    private void Place(WindowPlacement place)
+    {
+        SDL_SetWindowSize(_window, place.Width, place.Height);
+        SDL_SetWindowPosition(_window, place.X, place.Y);
+        SDL_SyncWindow(_window);
+        if (place.IsMaximised)
+            SDL_MaximizeWindow(_window);
     }
 
     private static Vector2 FittingSize()

@@ -32,6 +32,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
             case SDL_EventType.SDL_EVENT_QUIT:
                 IsClosed = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.Remember();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 app.Pause();
                 break;
@@ -56,8 +59,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_BACKSPACE:
                 app.Keyboard.Backspace();
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER or SDL_Keycode.SDLK_ESCAPE:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
                 app.Keyboard.Enter();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE && !e.key.repeat:
+                app.Keyboard.Escape();
                 break;
         }
     }

@@ -66,6 +66,9 @@ public sealed class Pointer
         }
     }
 
+    /// <summary>What a tap on the node does, for a key that stands in for the finger.</summary>
+    internal void TapNow(Node node) => Send<ITappable>(Handler<ITappable>(node), handler => handler.OnTap());
+
     /// <summary>Ends a press without a tap.</summary>
     internal void Cancel()
     {

@@ -79,6 +79,16 @@ public sealed class Canvas : Listed<Canvas>
         return null;
     }
 
+    /// <summary>Of some widgets, the one drawn on the canvas nearest the front; null when there are none.</summary>
+    internal static Widget? Topmost(IReadOnlyCollection<Widget> widgets)
+    {
+        if (widgets.Count == 0)
+            return null;
+
+        var canvases = BackToFront();
+        return widgets.MaxBy(widget => widget.Canvas is { } canvas ? canvases.IndexOf(canvas) : -1);
+    }
+
     internal void LayOutIfNeeded()
     {
         var screen = App.Current.Screen;

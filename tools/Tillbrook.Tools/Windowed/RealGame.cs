@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using Newtonsoft.Json.Linq;
 
@@ -6,11 +7,12 @@ namespace Tillbrook.Tools.Windowed;
 
 /// <summary>The shipped program in its own process and window, played with the X server's mouse.</summary>
 /// <param name="isOnline">Lets it use the network, which the settings in its data folder may point at this machine.</param>
-public sealed class RealGame(string folder, bool isOnline = false) : IDisposable
+/// <param name="command">Another build of the program to start, given the data folder itself.</param>
+public sealed class RealGame(string folder, bool isOnline = false, ProcessStartInfo? command = null) : IDisposable
 {
     private const string Title = "Tillbrook";
 
-    public Process Process { get; } = Process.Start(isOnline ? Command("--data-dir", folder) : Command("--data-dir", folder, "--offline"))!;
+    public Process Process { get; } = Process.Start(command ?? (isOnline ? Command("--data-dir", folder) : Command("--data-dir", folder, "--offline")))!;
 
     private string Window => field ??= FindWindow();
 
@@ -57,6 +59,20 @@ public sealed class RealGame(string folder, bool isOnline = false) : IDisposable
         for (int step = 1; step <= Steps; step++)
             Mouse(from + by * step / Steps, "sleep", 0.02);
         Mouse(from + by, "mouseup", 1);
+    }
+
+    /// <summary>A key pressed and let go, sent to the window that has the focus, as a keyboard sends it.</summary>
+    public void Key(string name) => Programs.Run("xdotool", "key", name);
+
+    /// <summary>As the player moves and resizes the window.</summary>
+    public void Place(Placement place) => Programs.Run("xdotool", "windowsize", Window, place.Width, place.Height, "windowmove", Window, place.X, place.Y);
+
+    /// <summary>Where the window is and how big, as the X server sees it.</summary>
+    public Placement Geometry()
+    {
+        var values = Encoding.ASCII.GetString(Programs.Run("xdotool", "getwindowgeometry", "--shell", Window)).Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return new Placement(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
     public void Minimise() => Programs.Run("xdotool", "windowminimize", Window);
@@ -110,3 +126,5 @@ public sealed class RealGame(string folder, bool isOnline = false) : IDisposable
         }
     }
 }
+
+public sealed record Placement(int X, int Y, int Width, int Height);

@@ -23,7 +23,7 @@ public static class WindowCommand
     private const int LevelsFromHolding = 6;
 
     /// <summary>New to the game, so the tutorial leads: the clicks below are where it points.</summary>
-    private static readonly Save RichNewcomer = Saves.ArrivedAt(1).WithGold(1e9).InTutorials();
+    internal static readonly Save RichNewcomer = Saves.ArrivedAt(1).WithGold(1e9).InTutorials();
 
     public static bool Run(Arguments arguments)
     {
@@ -39,6 +39,7 @@ public static class WindowCommand
         AwayCheck.Run();
         NewcomerAway.Run();
         StillWorldCheck.Run();
+        DesktopHabits.Run();
         Console.WriteLine("window: the game played in its real window");
         return true;
     }
@@ -95,7 +96,7 @@ public static class WindowCommand
         Expect("everything is as it was left", kept.All(key => left[key] != null && JToken.DeepEquals(left[key], now[key])) && Gold(now) >= Gold(left));
     }
 
-    private static IEnumerable<string> ProfileSections =>
+    internal static IEnumerable<string> ProfileSections =>
         typeof(ProfileKeys).GetFields().Where(key => key.IsLiteral).Select(key => (string)key.GetRawConstantValue()!);
 
     /// <summary>Then each section that is found after the run was written by the game itself.</summary>
@@ -129,9 +130,9 @@ public static class WindowCommand
         Expect($"{what} is refused in one line: {console}", exitCode == 1 && console.Length > 0 && !console.Contains('\n'));
     }
 
-    internal static void Step(string what, Func<bool> condition, Action? attempt = null)
+    internal static void Step(string what, Func<bool> condition, Action? attempt = null, double patience = 240)
     {
-        Programs.Await(what, condition, attempt);
+        Programs.Await(what, condition, attempt, patience);
         Console.WriteLine($"ok  {what}");
     }
 
@@ -175,12 +176,12 @@ public static class WindowCommand
 
     internal static void Expect(string what, bool holds) => Console.WriteLine(holds ? $"ok  {what}" : throw new InvalidOperationException($"Not so: {what}"));
 
-    private static int Level(JObject store) => (int?)JArray.Parse((string?)store[ProfileKeys.FIELDS] ?? "[]").FirstOrDefault()?["lvl"] ?? 0;
+    internal static int Level(JObject store) => (int?)JArray.Parse((string?)store[ProfileKeys.FIELDS] ?? "[]").FirstOrDefault()?["lvl"] ?? 0;
 
     private static double Gold(JObject store) => (double)JObject.Parse((string)store[ProfileKeys.MONEY]!)["USD"]!["Value"]!;
 
     /// <summary>Where to click, learnt by playing the same moves without a window.</summary>
-    private sealed record Targets(Vector2 Marker, Vector2 Buy, Vector2 Crate, Vector2 FieldButton, Vector2 LevelUp, Vector2 ClosePanel)
+    internal sealed record Targets(Vector2 Marker, Vector2 Buy, Vector2 Crate, Vector2 FieldButton, Vector2 LevelUp, Vector2 ClosePanel)
     {
         public static Targets Rehearse()
         {

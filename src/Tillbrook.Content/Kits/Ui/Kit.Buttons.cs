@@ -41,6 +41,10 @@ public static partial class Kit
     public static Widget RoundButton(out Button button, Sprite sign, Color color, float side) =>
         Thick(out button, color, side / 2, Row(Picture(sign, side * 0.5f))).Sized(side, side * 1.08f);
 
+    /// <summary>The red close button of a window, which the Escape key taps too.</summary>
+    public static Widget CloseButton(out Button button, float side) =>
+        RoundButton(out button, Icons.Close, Palette.Red, side).With(new EscapeButton());
+
     /// <summary>Makes anything a button, such as a card or a tile. It dips when pressed.</summary>
     public static Widget Tappable(this Widget widget, out Button button) => widget.With(button = new Button()).With(new PressDip());
 

@@ -35,7 +35,7 @@ public sealed class Window
                 new Widget("Paper").Backed(Surfaces.Card(Palette.Cream, Radius)).Filling(new Insets(0, 10, 0, 0)),
                 _band,
                 Body,
-                Kit.RoundButton(out var close, Icons.Close, Palette.Red, 96).On(Anchor.TopRight, -26, 24))
+                Kit.CloseButton(out var close, 96).On(Anchor.TopRight, -26, 24))
             .Wide(StandardWidth);
         Panel.BlocksPointer = true;
 
