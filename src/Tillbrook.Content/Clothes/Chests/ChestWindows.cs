@@ -14,6 +14,10 @@ public static class ChestWindows
     private const float PictureHeight = 500;
     private const int GridColumns = 5;
 
+    /// <summary>The square round the chest on its stage, below the picture's middle, which the first lesson lights.</summary>
+    private const float ChestSide = 300;
+    private const float ChestDrop = 60;
+
     private static readonly Vector3 StagePlace = new(4000, 0, 4000);
 
     public static ChestsController AddTo(Scene scene, Widget column)
@@ -36,8 +40,9 @@ public static class ChestWindows
                 Kit.Group(
                     Kit.Showcase(560, Kit.Group(), Palette.Gold).On(Anchor.Center, 0, 20),
                     Kit.Picture(stage.Picture, PictureWidth).Sized(PictureWidth, PictureHeight),
+                    Kit.Group().Sized(ChestSide).On(Anchor.Center, 0, ChestDrop).With(picture),
                     badge.On(Anchor.TopRight, -150, 170),
-                    Kit.Group().Sized(ClothTiles.Side).On(Anchor.Top, 0, 86).As(out var taken)).Sized(PictureWidth, PictureHeight).With(picture),
+                    Kit.Group().Sized(ClothTiles.Side).On(Anchor.Top, 0, 86).As(out var taken)).Sized(PictureWidth, PictureHeight),
                 Kit.Phrase("tap_to_open", TextSize.Large).Colored(Palette.SoftInk).Pulsing(0.06f).As(out var tapToOpen),
                 Kit.Grid(GridColumns, ClothTiles.Side, ClothTiles.Side).As(out var grid))
             .Colored(Palette.Orange);

@@ -14,7 +14,7 @@ public sealed partial class ChestsView(ModalFrame frame, ChestsView.Parts parts)
     /// <param name="Chest">Builds the chest of a kind, shut, under the given parent.</param>
     /// <param name="TapToOpen">The hint under the chest.</param>
     /// <param name="Open">The whole window: a tap anywhere opens on.</param>
-    /// <param name="Picture">The chest's picture, which the first lesson points at: a tap on it opens on too.</param>
+    /// <param name="Picture">The square round the chest, which the first lesson points at: a tap on it opens on too.</param>
     /// <param name="Grid">Where the clothes of the chest just emptied are laid out.</param>
     /// <param name="Tile">A cloth tile that only shows, so that a tap on it reaches the window under it.</param>
     public sealed record Parts(Node ChestParent, Func<EChest, ChestAnimItem> Chest, Node TapToOpen, Button Open, Button Picture, Node Grid, Func<ClosetClothItem> Tile);
@@ -40,9 +40,6 @@ public sealed partial class ChestsView(ModalFrame frame, ChestsView.Parts parts)
     public Button OpenButton => parts.Open;
     public Button PictureButton => parts.Picture;
     public ChestAnimItem? Chest => _chestAnim;
-
-    /// <summary>What the next tap does.</summary>
-    public ChestsViewState State => _state;
 
     /// <summary>The tiles of the grid, revealed or not yet.</summary>
     public IEnumerable<ClosetClothItem> GridTiles => parts.Grid.Children.Where(child => !child.IsDestroyed).Select(child => child.Get<ClosetClothItem>()!);
