@@ -89,6 +89,44 @@ public class ChestTests
     }
 
     [Fact]
+    public void Each_tap_takes_one_cloth_or_skips_the_opening_however_quickly_the_taps_come()
+    {
+        // Cloth, skip, cloth, skip: the last tap comes within the second opening, though past the end of the first.
+        using var game = TestGame.Start(Saves.OnMap(9).WithChests(EChest.Big));
+        var view = game.OpenChests();
+        int before = User.Clothes.Count;
+        double start = game.Time.Seconds;
+
+        foreach (double second in new[] { 0, 0.1, 0.2, 0.55 })
+        {
+            game.RunUntil(() => game.Time.Seconds >= start + second);
+            game.Tap(view.OpenButton);
+        }
+
+        Assert.Equal(before + 2, User.Clothes.Count);
+        Assert.Equal("4", view.Chest!.CountText);
+        game.Run(0.6);
+        game.Tap(view.OpenButton);
+        Assert.Equal(before + 3, User.Clothes.Count);
+    }
+
+    [Fact]
+    public void A_tap_on_the_cloth_just_taken_over_the_lid_takes_the_next_one()
+    {
+        using var game = TestGame.Start(Saves.OnMap(9).WithChests(EChest.Big));
+        var view = game.OpenChests();
+        int before = User.Clothes.Count;
+        game.TapChest();
+        var tile = ((Widget)view.LastCloth!.Node).ScreenRect;
+
+        game.Tap(tile.Center);
+        game.Run(0.6);
+
+        Assert.Equal(before + 2, User.Clothes.Count);
+        Assert.Equal("4", view.Chest!.CountText);
+    }
+
+    [Fact]
     public void The_cloth_its_blueprint_mark_and_the_chest_reach_the_disk_together()
     {
         using var game = TestGame.Start(Saves.OnMap(9).WithChests([.. Enumerable.Repeat(EChest.Big, 8)]));

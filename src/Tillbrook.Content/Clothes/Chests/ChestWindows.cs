@@ -14,6 +14,10 @@ public static class ChestWindows
     private const float PictureHeight = 500;
     private const int GridColumns = 5;
 
+    /// <summary>The square round the chest on its stage, below the picture's middle, which the first lesson lights.</summary>
+    private const float ChestSide = 300;
+    private const float ChestDrop = 60;
+
     private static readonly Vector3 StagePlace = new(4000, 0, 4000);
 
     public static ChestsController AddTo(Scene scene, Widget column)
@@ -30,11 +34,13 @@ public static class ChestWindows
     private static ChestsView View(Scene scene)
     {
         var stage = new ClothesStage(scene, "Chest stage", StageLayer, StagePlace, new Vector2(PictureWidth, PictureHeight) * 1.2f, 3.6f, 1.1f, pitch: 30);
+        var picture = new Button();
         var badge = Kit.Pill(Palette.Red, Kit.Text(out var left, TextSize.Large)).High(70).Outlined(Palette.Red);
         var window = Kit.Window("chests",
                 Kit.Group(
                     Kit.Showcase(560, Kit.Group(), Palette.Gold).On(Anchor.Center, 0, 20),
                     Kit.Picture(stage.Picture, PictureWidth).Sized(PictureWidth, PictureHeight),
+                    Kit.Group().Sized(ChestSide).On(Anchor.Center, 0, ChestDrop).With(picture),
                     badge.On(Anchor.TopRight, -150, 170),
                     Kit.Group().Sized(ClothTiles.Side).On(Anchor.Top, 0, 86).As(out var taken)).Sized(PictureWidth, PictureHeight),
                 Kit.Phrase("tap_to_open", TextSize.Large).Colored(Palette.SoftInk).Pulsing(0.06f).As(out var tapToOpen),
@@ -42,14 +48,16 @@ public static class ChestWindows
             .Colored(Palette.Orange);
         var open = window.Panel.Add(new Button());
         var shelf = stage.Put(new Node("Shelf"));
-        var parts = new ChestsView.Parts(shelf, kind => Chest(shelf, kind, badge, left, taken), tapToOpen, open, grid, PoppingTile);
+        var parts = new ChestsView.Parts(shelf, kind => Chest(shelf, kind, badge, left, taken), tapToOpen, open, picture, grid, ShownTile);
         return window.Install(scene, new ChestsView(window.Frame, parts));
     }
 
-    private static ClosetClothItem PoppingTile()
+    /// <summary>A tile that pops in and lets a tap through to the window, which takes the next cloth.</summary>
+    private static ClosetClothItem ShownTile()
     {
         var tile = ClothTiles.Tile();
         tile.Node.Add(new PopsIn(0.35f));
+        ((Widget)tile.Node).IgnoresPointer = true;
         return tile;
     }
 

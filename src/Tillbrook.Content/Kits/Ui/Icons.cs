@@ -89,10 +89,13 @@ public static class Icons
     public static VectorSprite Globe { get; } = Pen.Icon(pen => pen
         .Circle(50, 50, 43, Water, Blue).Soft("M26 24 L44 16 L50 28 L38 40 L44 54 L34 70 L28 50 L16 42 Z M62 44 L78 34 L86 52 L72 78 L64 62 Z", Leaf, 3));
 
-    /// <summary>Its fingertip is at a third of its width, at the top.</summary>
+    /// <summary>It points up; its fingertip is at <see cref="HandTip"/>.</summary>
     public static VectorSprite Hand { get; } = Pen.Icon(pen => pen
         .Line("M36 14 V56 M52 44 V60 M66 47 V62 M79 52 V66 M15 58 L34 78", White, 15).Box(28, 50, 58.5f, 38, 16, White)
         .Line("M44 40 V54 M59 43 V55 M73 47 V57", Steel, 2.5f).Box(35, 84, 46, 11, 4, Blue));
+
+    /// <summary>Where the hand's fingertip touches, as a share of its side from its top left corner.</summary>
+    public static Vector2 HandTip { get; } = new(0.36f, 0.08f);
 
     private static VectorSprite Sign(string path) => Pen.Picture(100, 100, pen => pen.Line(path, White, 20));
 }

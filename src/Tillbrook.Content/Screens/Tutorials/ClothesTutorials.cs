@@ -14,7 +14,7 @@ public static class ClothesTutorials
 
     public static ChestsTutorialManager Chest(Scene scene) => Build(scene, "Chest tutorial", parts => new ChestsTutorialManager(parts),
         TutorialLook.Step("tutor_chest_button", () => ChestsController.Instance.Button.OpenButton, new TutorialWait(() => Chests.IsShown || ChestsTutorialManager.IsGiftOpened)),
-        TutorialLook.Step("tutor_chest_open", () => Chests.OpenButton is { Interactable: true, Node.ActiveInHierarchy: true } open ? open : Chests.CloseButton,
+        TutorialLook.Step("tutor_chest_open", () => Chests.CloseButton.Node.ActiveSelf ? Chests.CloseButton : Chests.PictureButton,
             new TutorialWait(() => !Chests.IsShown)));
 
     public static ClosetTutorialManager Wardrobe(Scene scene) => Build(scene, "Wardrobe tutorial", parts => new ClosetTutorialManager(parts),

@@ -11,6 +11,9 @@ public static class TutorialLook
 {
     private const float HoleMargin = 18;
     private const float HandSide = 150;
+
+    /// <summary>How far the fingertip reaches in over the target's edge.</summary>
+    private const float Press = 22;
     private const float BubbleWidth = 760;
     private const float BubbleGap = 24;
 
@@ -66,7 +69,8 @@ public static class TutorialLook
     {
         var size = step.Size;
         dim.Node.SetActive(area != null);
-        hand.SetActive(area != null);
+        // A button greyed out for now, as a level the gold does not reach yet, stays lit, and the hand waits until it can be pressed.
+        hand.SetActive(area != null && aim is not Button { Interactable: false });
         var below = new Vector2((size.X - BubbleWidth) / 2, size.Y - WaitingBottom - bubble.Size.Y);
         if (area is not { } box)
         {
@@ -87,8 +91,12 @@ public static class TutorialLook
         var (bubbleY, isHandAbove) = SpotFor(step, bubble.Size.Y, bubbleX, min, max, rows, rowsBuffer, isBelow ? below.Y : null);
         isHandAbove |= isBelow && (min.Y + max.Y) / 2 > bubbleY;
         hand.LocalRotation = Maths.Euler(0, 0, isHandAbove ? 180 : 0);
-        // The hand turns about its middle; its fingertip is a sixth of its width off the middle, at the top.
-        Put(hand, new Vector2(middleX + (isHandAbove ? -HandSide : HandSide) / 6, isHandAbove ? min.Y - HandSide / 2 : max.Y + HandSide / 2), null);
+        // The fingertip presses on the target's edge, inside it, so that a tap where it is reaches the target. The hand
+        // turns about its middle.
+        float press = MathF.Min(Press, (max.Y - min.Y) / 2 - HoleMargin);
+        var tip = new Vector2(middleX, isHandAbove ? min.Y + HoleMargin + press : max.Y - HoleMargin - press);
+        var fromTip = (new Vector2(0.5f) - Icons.HandTip) * HandSide;
+        Put(hand, tip + (isHandAbove ? -fromTip : fromTip), null);
         Put(bubble, new Vector2(bubbleX, bubbleY), null);
     }
 

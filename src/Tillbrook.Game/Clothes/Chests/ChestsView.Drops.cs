@@ -55,7 +55,7 @@ public sealed partial class ChestsView
         if (chest.RemoveCount(1) || chest.ItemsCount < 0)
         {
             Stored.Remove(chest);
-            (_chestNow, _isChestOpened) = (null, true);
+            _chestNow = null;
             GlobalEvents.NotifyChestOpened();
         }
 

@@ -14,8 +14,10 @@ public sealed partial class ChestsView(ModalFrame frame, ChestsView.Parts parts)
     /// <param name="Chest">Builds the chest of a kind, shut, under the given parent.</param>
     /// <param name="TapToOpen">The hint under the chest.</param>
     /// <param name="Open">The whole window: a tap anywhere opens on.</param>
+    /// <param name="Picture">The square round the chest, which the first lesson points at: a tap on it opens on too.</param>
     /// <param name="Grid">Where the clothes of the chest just emptied are laid out.</param>
-    public sealed record Parts(Node ChestParent, Func<EChest, ChestAnimItem> Chest, Node TapToOpen, Button Open, Node Grid, Func<ClosetClothItem> Tile);
+    /// <param name="Tile">A cloth tile that only shows, so that a tap on it reaches the window under it.</param>
+    public sealed record Parts(Node ChestParent, Func<EChest, ChestAnimItem> Chest, Node TapToOpen, Button Open, Button Picture, Node Grid, Func<ClosetClothItem> Tile);
 
     private const float TimeAnimOpen = 0.5f;
     private const float RevealSeconds = 0.3f;
@@ -25,9 +27,10 @@ public sealed partial class ChestsView(ModalFrame frame, ChestsView.Parts parts)
     private EChest _chestAnimType;
     private EChest _chestTypeNow;
     private ChestData? _chestNow;
-    private bool _isChestOpened;
-    private bool _isClickedNoChests;
-    private bool _isCanSkipAnim;
+    private ChestsViewState _state;
+
+    /// <summary>Ends an opening; it belongs to <see cref="ChestsViewState.Opening"/> and <see cref="ChestsViewState.OpeningEmptied"/>.</summary>
+    private Routine? _opening;
     private Routine? _reveal;
 
     public Signal OnHide { get; } = new();
@@ -35,6 +38,7 @@ public sealed partial class ChestsView(ModalFrame frame, ChestsView.Parts parts)
     public bool IsPurchasedChestEvent { get; set; }
 
     public Button OpenButton => parts.Open;
+    public Button PictureButton => parts.Picture;
     public ChestAnimItem? Chest => _chestAnim;
 
     /// <summary>The tiles of the grid, revealed or not yet.</summary>
@@ -49,12 +53,14 @@ public sealed partial class ChestsView(ModalFrame frame, ChestsView.Parts parts)
 
     public void Show()
     {
-        (_isClickedNoChests, _isChestOpened, _isCanSkipAnim, _chestNow) = (false, false, false, null);
+        _chestNow = null;
+        _opening?.Stop();
         _reveal?.Stop();
         parts.Grid.DestroyChilds();
         _clothesInit.Clear();
         if (Stored.Count > 0)
             PlaceChest((EChest)Stored[0].Type, Stored[0].ItemsCount);
+        _state = Stored.Count > 0 ? ChestsViewState.Ready : ChestsViewState.AllTaken;
         _closeButton.Node.SetActive(false);
         parts.TapToOpen.SetActive(true);
         SetPanelState(true);
@@ -66,41 +72,40 @@ public sealed partial class ChestsView(ModalFrame frame, ChestsView.Parts parts)
         SetPanelState(false);
     }
 
-    /// <summary>What one tap on the window does.</summary>
+    /// <summary>What one tap on the window does: one thing, as its state says.</summary>
     public void OnOpenChest()
     {
         parts.TapToOpen.SetActive(false);
-        if (Stored.Count == 0)
-        {
-            if (_isClickedNoChests)
-            {
-                Close();
-                return;
-            }
+        if (_state == ChestsViewState.Ready && Stored.Count == 0)
+            _state = ChestsViewState.AllTaken;
 
-            _isClickedNoChests = true;
-            ShowEmptied(isShowClose: true);
-            return;
-        }
-
-        if (_isCanSkipAnim)
+        switch (_state)
         {
-            Log.Info("Chest_ _isCanSkipAnim");
-            _chestAnim?.PlayOpenLoopChest();
-            _isCanSkipAnim = false;
-        }
-        else if (_isChestOpened)
-        {
-            Log.Info("Chest_ PlayIdleChest");
-            if (_reveal is { IsRunning: true })
-                FinishReveal(isShowClose: false);
-            else
+            case ChestsViewState.Ready:
+                TakeOneOut();
+                break;
+            case ChestsViewState.Opening or ChestsViewState.OpeningEmptied:
+                Log.Info("Chest_ SkipOpening");
+                _chestAnim?.PlayOpenLoopChest();
+                EndOpening();
+                break;
+            case ChestsViewState.Emptied:
+                Log.Info("Chest_ PlayIdleChest");
+                _state = ChestsViewState.Revealing;
                 ShowEmptied(isShowClose: false);
-            parts.TapToOpen.SetActive(true);
-        }
-        else
-        {
-            TakeOneOut();
+                parts.TapToOpen.SetActive(true);
+                break;
+            case ChestsViewState.Revealing:
+                FinishReveal();
+                parts.TapToOpen.SetActive(true);
+                break;
+            case ChestsViewState.AllTaken:
+                _state = ChestsViewState.Finished;
+                ShowEmptied(isShowClose: true);
+                break;
+            case ChestsViewState.Finished:
+                Close();
+                break;
         }
     }
 
@@ -108,6 +113,7 @@ public sealed partial class ChestsView(ModalFrame frame, ChestsView.Parts parts)
     {
         WhileEnabled(_closeButton.Clicked, AudioController.WithTap(Close));
         WhileEnabled(parts.Open.Clicked, AudioController.WithTap(OnOpenChest));
+        WhileEnabled(parts.Picture.Clicked, AudioController.WithTap(OnOpenChest));
     }
 
     private void Close()
@@ -136,15 +142,33 @@ public sealed partial class ChestsView(ModalFrame frame, ChestsView.Parts parts)
         }
 
         _chestTypeNow = (EChest)_chestNow.Type;
-        _isCanSkipAnim = true;
         _chestAnim!.PlayOpenChest();
-        After(Wait.Seconds(TimeAnimOpen), () => _isCanSkipAnim = false);
         AudioController.OnPlaySound.Raise(EAudio.ChestOpen);
         if (OpenChestByData(_chestNow) is { } cloth)
             ShowTaken(cloth);
         _chestAnim.UpdateCount(_chestNow?.ItemsCount ?? 0);
         if (Stored.Count == 0)
+        {
+            // The last cloth of all: the next tap lays out the chest's clothes at once.
             _chestAnim.DisableCount();
+            _state = ChestsViewState.AllTaken;
+            return;
+        }
+
+        _state = _chestNow == null ? ChestsViewState.OpeningEmptied : ChestsViewState.Opening;
+        _opening?.Stop();
+        _opening = After(Wait.Seconds(TimeAnimOpen), EndOpening);
+    }
+
+    /// <summary>The opening is over, by its time or by a tap, and its timer with it.</summary>
+    private void EndOpening()
+    {
+        _opening?.Stop();
+        _opening = null;
+        if (_state == ChestsViewState.Opening)
+            _state = ChestsViewState.Ready;
+        else if (_state == ChestsViewState.OpeningEmptied)
+            _state = ChestsViewState.Emptied;
     }
 
     private void ShowEmptied(bool isShowClose)
@@ -184,19 +208,19 @@ public sealed partial class ChestsView(ModalFrame frame, ChestsView.Parts parts)
         RevealEnded(isShowClose);
     }
 
-    private void FinishReveal(bool isShowClose)
+    private void FinishReveal()
     {
         _reveal?.Stop();
         foreach (var tile in GridTiles)
             tile.Node.SetActive(true);
-        RevealEnded(isShowClose);
+        RevealEnded(isShowClose: false);
     }
 
     private void RevealEnded(bool isShowClose)
     {
         if (isShowClose)
             _closeButton.Node.SetActive(true);
-        else
-            _isChestOpened = false;
+        else if (_state == ChestsViewState.Revealing)
+            _state = ChestsViewState.Ready;
     }
 }

@@ -1,4 +1,5 @@
 using Tillbrook.Game.Clothes;
+using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Clothes.Wardrobe;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Main;
@@ -26,6 +27,29 @@ public class ClothesTutorialsTests
         Assert.Contains(GameStorage.user.Clothes, cloth => cloth is { IsEquiped: true, Hash: ClosetController.HASH_COWBOY_HAT });
         Assert.True(BottomPanel.Instance.ClosetButton.Node.ActiveSelf);
         Assert.True(GameStorage.IsCanSave);
+    }
+
+    [Fact]
+    public void The_chest_lesson_points_at_the_chest_until_the_window_can_be_closed_and_then_at_its_close_button()
+    {
+        using var game = TestGame.Start(Saves.ArrivedAt(3).InTutorials().WithKey(NewTutorialManager.PP_KEY, BaseTutorialManager.DONE));
+        new Robot(game).PlayUntil(() => Tutorials.ChestsTutorial?.ShownObject?.Name == "tutor_chest_open", within: 60);
+        var view = ChestsController.Instance.View;
+        var aims = new List<Component>();
+
+        // Two clothes, the tap that lays them out, and the close button once they are all shown.
+        while (aims.Count < 6)
+        {
+            game.Run(1);
+            if (Tutorials.ChestsTutorial is not { IsRunning: true, Aim: { } aim })
+                break;
+            aims.Add(aim);
+            game.Tap(aim);
+        }
+
+        Assert.Equal([view.PictureButton.Node, view.PictureButton.Node, view.PictureButton.Node, view.CloseButton.Node], aims.Select(aim => aim.Node));
+        Assert.False(view.IsShown);
+        Assert.Equal(BaseTutorialManager.DONE, Preferences.Store.GetString(ChestsTutorialManager.PP_KEY));
     }
 
     [Theory]
