@@ -28,7 +28,7 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
         if (parts.Reward != null)
             parts.Reward.Text = IdleUtils.ConvertCurrency(item.Reward);
         if (parts.Time != null)
-            (parts.Time.Text, parts.Time.Color) = (FormattableString.Invariant($"{item.Time}m"), Waiting);
+            (parts.Time.Text, parts.Time.Color) = (Length(item), Waiting);
         parts.Cost.Text = FormattableString.Invariant($"{item.Cost}");
         CheckCanPurchase(item);
     }
@@ -42,7 +42,7 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
 
         parts.Time.Color = isRunning ? Running : Waiting;
         if (!isRunning && item != null)
-            parts.Time.Text = FormattableString.Invariant($"{item.Time}m");
+            parts.Time.Text = Length(item);
     }
 
     public void CheckCanPurchase(ShopItemData item)
@@ -51,6 +51,8 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
         parts.Purchase.Interactable = canPay && OnPurchase != null;
         parts.Cost.Color = canPay ? Color.White : Color.Red;
     }
+
+    private static string Length(ShopItemData item) => IdleUtils.GetStrTime(TimeSpan.FromMinutes(item.Time ?? 0).TotalSeconds);
 
     protected override void OnEnable() => WhileEnabled(parts.Purchase.Clicked, () =>
     {
