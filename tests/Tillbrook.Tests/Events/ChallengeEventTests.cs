@@ -194,6 +194,53 @@ public sealed class ChallengeEventTests
         };
     }
 
+    [Fact]
+    public void The_unscheduled_event_starts_anew_with_fresh_claims_once_its_day_is_over_in_play_and_across_a_restart()
+    {
+        const int Unscheduled = EventScheduleConfig.UNSCHEDULED_EVENT_ID;
+        var document = ChallengeDocuments.Week(Now, _ => 1, (Unscheduled, Now.AddDays(1)));
+        document["ScheduledEvents"] = new JArray();
+        var served = new JObject
+        {
+            ["Id"] = ChallengeDocuments.Id(Unscheduled, ChallengeType.ServeCustomers),
+            ["ChallengeName"] = nameof(ChallengeType.ServeCustomers),
+            ["CurrentCount"] = 1,
+            ["TargetCount"] = 1,
+            ["GetRewardAmount"] = 1,
+            ["IsClaimed"] = true,
+        };
+        var state = new JObject
+        {
+            ["Version"] = "3.0.0",
+            ["Id"] = 5,
+            ["EventSaveGame"] = new JObject
+            {
+                ["CurrentEvent"] = new JObject
+                {
+                    ["Id"] = Unscheduled,
+                    ["StartDateUtc"] = Now.AddHours(-1),
+                    ["EndDateUtc"] = Now.AddHours(23),
+                    ["ChallengesSavegame"] = new JObject { ["Challenges"] = new JArray(served) },
+                },
+            },
+        };
+        using var game = Start(Saves.OnMap(2), document, state: state.ToString());
+        game.ChallengeEntry();
+        Assert.True(Of(ChallengeType.ServeCustomers).IsClaimed);
+        Assert.Equal(Now.AddHours(23), Current!.EndDateUtc);
+
+        game.PauseFor(TimeSpan.FromDays(1));
+        game.RunUntil(() => Current!.StartDateUtc > Now.AddDays(1) && game.Challenges?.Presenter != null, within: 10);
+
+        Assert.Equal(Current!.StartDateUtc.AddDays(1), Current.EndDateUtc);
+        Assert.All(Current.ChallengesSavegame!.Challenges, challenge => Assert.Equal((0, false), (challenge.CurrentCount, challenge.IsClaimed)));
+        Assert.Equal(ChallengeDocuments.Types.Count(), Current.ChallengesSavegame.Challenges.Count);
+
+        game.Restart(after: TimeSpan.FromDays(2));
+        game.RunUntil(() => Current!.StartDateUtc > Now.AddDays(3) && game.Challenges?.Presenter != null, within: 10);
+        Assert.Equal(2, game.Sent("challenge_event_started").Count);
+    }
+
     [Theory]
     [InlineData(ChallengeType.HireWorkers, SystemLanguage.English, 1, "Hire 1 worker")]
     [InlineData(ChallengeType.HireWorkers, SystemLanguage.English, 2, "Hire 2 workers")]

@@ -1,9 +1,12 @@
+using Newtonsoft.Json.Linq;
+using Tillbrook.Content.Economy;
 using Tillbrook.Game.Clothes;
 using Tillbrook.Game.Core.Windows;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Events;
 using Tillbrook.Game.Events.Configuration;
 using Tillbrook.Game.Events.Stand;
+using Tillbrook.Game.Events.State;
 using Tillbrook.Game.Events.Ui;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.World.Fields;
@@ -123,5 +126,31 @@ public sealed class MarketTests
         Assert.False(game.OpenField().Panel.OrbIcon.ActiveInHierarchy);
         game.Restart();
         Assert.Equal(8, EventSteps.Orbs.Amount);
+    }
+
+    [Fact]
+    public void An_offer_of_a_cloth_the_catalogue_lacks_is_left_out_of_the_market_and_takes_no_orbs()
+    {
+        var document = JObject.Parse(PackagedTables.Text(PackagedTables.EventConfig));
+        document["Offers"]!.Single(offer => (string?)offer["ItemId"] == "0x0026")["ItemId"] = "0xBEEF";
+        var options = new TestOptions
+        {
+            PrepareFolder = folder =>
+            {
+                Directory.CreateDirectory(Path.Combine(folder, LocalConfigSaver.CONFIG_FOLDER));
+                File.WriteAllText(Path.Combine(folder, LocalConfigSaver.CONFIG_FOLDER, LocalConfigSaver.CONFIG_FILE), document.ToString());
+            },
+        };
+        using var game = TestGame.Start(Saves.OnMap(2), options.WithEvents(orbs: 100));
+        int clothes = User.Clothes.Count;
+
+        var popup = game.OpenMarket();
+        Assert.Equal([ItemType.Gems, ItemType.Box, ItemType.BigBox], popup.Rows().Select(row => row.Type));
+        while (popup.Rows().Count > 0)
+            game.Tap(popup.Rows()[0].Button);
+
+        Assert.Equal((100 - 8 - 14 - 35, clothes, true), (EventSteps.Orbs.Amount, User.Clothes.Count, popup.IsSoldOut));
+        game.Restart();
+        Assert.Empty(ForSale);
     }
 }

@@ -99,6 +99,28 @@ public class BoostsTests
     }
 
     [Theory]
+    [InlineData(SystemLanguage.English, "15m", "1d 3h")]
+    [InlineData(SystemLanguage.Japanese, "15分", "1日 3時間")]
+    public void A_boost_of_more_than_a_day_reads_its_days_on_the_bar_the_list_and_the_card_in_the_players_language(
+        SystemLanguage language, string card, string dayAndHours)
+    {
+        const float DayAndMore = 97_800;
+        using var game = TestGame.Start(Saves.OnMap(3).WithGems(100).WithLanguage(language));
+        Boosts.SetShopProfitBoost(EBoostProfit.AdvertiseBoost, DayAndMore);
+        game.Tap(CurrencyPanel.Instance.TotalBoostsButton);
+        game.Run(1.5);
+        Assert.Equal((dayAndHours, dayAndHours), (BottomPanel.Instance.BoostTimeText, TotalBoostsController.Instance.Modal.Rows[0].Time));
+        game.Close(TotalBoostsController.Instance.Modal);
+
+        var shop = game.OpenShop();
+        Assert.Equal(card, shop.CashAndBoosts[1].TimeText!.Text);
+        Boosts.SetShopProfitBoost(EBoostProfit.GemBoostX2, DayAndMore);
+        game.Run(1.5);
+
+        Assert.Equal(dayAndHours, shop.CashAndBoosts[1].TimeText!.Text);
+    }
+
+    [Theory]
     [InlineData(Interruption.Pause, 100)]
     [InlineData(Interruption.Restart, 100)]
     [InlineData(Interruption.Kill, 0)]

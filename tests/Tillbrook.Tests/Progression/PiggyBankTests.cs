@@ -211,12 +211,4 @@ public class PiggyBankTests
         Assert.False(UpgradesController.Instance.Modal.IsShown);
         Assert.False(Bank.PurchaseWindow.IsShown);
     }
-
-    [Theory]
-    [InlineData(90061, "1d 1h")]
-    [InlineData(3700, "1h 1m")]
-    [InlineData(125, "2m 5s")]
-    [InlineData(59.7, "59s")]
-    public void Times_read_in_their_two_largest_units(double seconds, string text) =>
-        Assert.Equal(text, PiggyBankController.GetTimeStr(seconds));
 }

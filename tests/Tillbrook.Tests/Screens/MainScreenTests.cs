@@ -76,7 +76,7 @@ public class MainScreenTests
     public void The_boost_button_plays_a_video_and_speaks_the_players_language()
     {
         using var game = TestGame.Start(Saves.OnMap(2));
-        Assert.Equal("Boost 2x\r\n<size=35>+5min", Bar.BoostText);
+        Assert.Equal("Boost 2x\r\n<size=35>+5m", Bar.BoostText);
         LocalizationController.ChangeLanguage(SystemLanguage.Russian);
         Assert.Equal("Буст 2x\r\n<size=35>+5мин", Bar.BoostText);
 

@@ -27,7 +27,7 @@ public class TimedOfferTests
         game.RunUntil(() => Starter.Window.IsShown, within: 1.5);
 
         Assert.True(Starter.SmallIcon.IsShown);
-        Assert.Equal(IAPTimeOffersController.GetTimeStr(FullSeconds - 1), Starter.SmallIcon.TimerText.Text);
+        Assert.Equal(IdleUtils.GetStrTime(FullSeconds - 1), Starter.SmallIcon.TimerText.Text);
         Assert.All(Starter.Window.Cards, card => Assert.Equal(Starter.SmallIcon.TimerText.Text, card.TimeText.Text));
         Assert.True(Preferences.Store.HasKey(IAPStarterPackOfferController.StarterPackActivationTimeKey));
     }

@@ -57,7 +57,7 @@ public static class EventUi
         var counter = Counter(out var counterParts, TextSize.Small);
         var entry = Kit.SideEntry(null, Palette.Teal);
         var timer = Kit.Pill(Palette.Paper, Kit.Text(out var time, TextSize.Small - 2))
-            .Padded(new Insets(10, 0)).Sized(SideEntry.Side + 30, 42).On(Anchor.Bottom, 0, 4);
+            .Padded(new Insets(10, 0)).Sized(SideEntry.Side + 40, 42).On(Anchor.Bottom, 0, 4);
         time.Outline = Palette.Ink.WithAlpha(0);
         entry.Root.With(timer, counter.On(Anchor.TopLeft, -14, 6));
         var currency = counter.Add(new CurrencyView(counterParts));

@@ -40,7 +40,7 @@ public sealed class SideEntry
 
     private SideEntry Tagged(Widget text)
     {
-        var pill = Kit.Pill(Surfaces.EdgeOf(_color), text).Padded(new Insets(8, 0)).Sized(Side + 24, 40).Outlined(_color);
+        var pill = Kit.Pill(Surfaces.EdgeOf(_color), text).Padded(new Insets(8, 0)).Sized(Side + 40, 40).Outlined(_color);
         Root.AddChild(pill.On(Anchor.Bottom, 0, 2));
         return this;
     }

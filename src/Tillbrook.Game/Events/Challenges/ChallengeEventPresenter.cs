@@ -44,7 +44,7 @@ public sealed class ChallengeEventPresenter(ChallengeEvent model, EventView view
     }
 
     private void UpdateRemainingTime(float seconds) =>
-        view.SetRemainingTime(TimeSpan.FromSeconds(Math.Max(seconds, 0)).ToCondensedTimeFormat());
+        view.SetRemainingTime(IdleUtils.GetStrTime(seconds));
 
     private void CheckPin() => view.SetPinObject(model.HasReadyChallenge);
 

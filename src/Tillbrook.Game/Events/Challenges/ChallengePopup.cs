@@ -88,7 +88,7 @@ public sealed class ChallengePopup(ModalFrame frame, ChallengePopup.Parts parts)
 
     public void UpdateRemainingTime(float seconds) => parts.Timer.Text =
         $"{LocalizationController.TranslateByKey("event_ends_in", parts.Timer)} <color={Constants.ColorHex.SPECIAL_GREEN}> " +
-        $"{TimeSpan.FromSeconds(Math.Max(seconds, 0)).ToCondensedTimeFormat()} </color>";
+        $"{IdleUtils.GetStrTime(seconds)} </color>";
 
     /// <summary>Fades the window out; nothing in it answers a tap from here on.</summary>
     public void StartHide()

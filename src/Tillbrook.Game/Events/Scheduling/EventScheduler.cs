@@ -66,7 +66,9 @@ public sealed class EventScheduler(UserContainer userContainer, IMyLogger logger
         logger.Log($"Current event exists {isCurrent}", DebugStatus.Warning);
         if (isCurrent && CurrentEventIsValid(entry))
         {
-            SynchronizeTime(entry);
+            // An entry of the schedule may have been moved; the unscheduled event keeps the day it began with.
+            if (entry.Id != EventScheduleConfig.UNSCHEDULED_EVENT_ID)
+                SynchronizeTime(entry);
             if (_eventStrategy != null && _runningId == entry.Id)
                 return;
 
@@ -169,23 +171,14 @@ public sealed class EventScheduler(UserContainer userContainer, IMyLogger logger
                 return;
 
             var entry = Configuration.EventScheduleConfig.GetActiveEvent(now);
-            if (CurrentEvent is not { } ended || ended.Id != entry.Id)
+            if (CurrentEvent is not { } ended || ended.Id != entry.Id || now > ended.EndDateUtc)
             {
                 TryToStartNewEvent(entry);
                 return;
             }
 
-            // The same entry is still on by the network's clock.
-            if (entry.EndDateUtc > ended.EndDateUtc)
-            {
-                // The unscheduled event has moved on with the clock: it is the same run, and goes on.
-                SynchronizeTime(entry);
-                TryToRestoreCurrentEvent(entry);
-                return;
-            }
-
             // The device's clock is ahead and ended the run early; the next entry waits for the true end.
-            await Delay.Seconds((entry.EndDateUtc - now).TotalSeconds + PastTheEnd, _lifetime.Token);
+            await Delay.Seconds((ended.EndDateUtc - now).TotalSeconds + PastTheEnd, _lifetime.Token);
         }
     }
 }

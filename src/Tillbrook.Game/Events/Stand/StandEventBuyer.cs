@@ -12,6 +12,14 @@ public sealed class StandEventBuyer(ChestsController chestsController) : Compone
 {
     private const string WhereGot = "market";
 
+    /// <summary>Whether the farm has what the offer sells; a row that it could not deliver is not put up for sale.</summary>
+    public static bool CanGrant(StandOffer offer) => offer.ItemType switch
+    {
+        ItemType.Gems or ItemType.Box or ItemType.BigBox => true,
+        ItemType.Equipment => offer.ItemId != null && ClothDataController.Definition(offer.ItemId) != null,
+        _ => false,
+    };
+
     public void StandOfferBought(StandOffer offer)
     {
         Log.Info("StandOfferBought ");

@@ -69,7 +69,7 @@ public sealed class StandEventPresenter
     }
 
     private void UpdateRemainingTime(float seconds) =>
-        _view.SetRemainingTime(TimeSpan.FromSeconds(Math.Max(0, seconds)).ToCondensedTimeFormat());
+        _view.SetRemainingTime(IdleUtils.GetStrTime(seconds));
 
     private void OnOrbSpent(int spent) => CheckPin();
 

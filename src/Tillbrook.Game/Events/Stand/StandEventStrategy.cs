@@ -65,6 +65,9 @@ public sealed class StandEventStrategy(UserContainer userContainer) : IEventStra
 
     public void Execute()
     {
+        // A row that names no goods of the farm, as a cloth that the catalogue lacks, would take the orbs and give nothing.
+        if (CurrentEvent.StandSavegame?.Offers.RemoveAll(offer => !StandEventBuyer.CanGrant(offer)) > 0)
+            Context.Logger.Log("The market leaves out offers that the farm cannot deliver.", DebugStatus.Warning);
         var remaining = (float)(CurrentEvent.EndDateUtc - Time.UtcNow).TotalSeconds;
         CreateEvent(remaining).Forget();
         StartTimer(remaining);

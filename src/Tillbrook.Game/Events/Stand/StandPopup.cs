@@ -112,7 +112,7 @@ public sealed class StandPopup(ModalFrame frame, StandPopup.Parts parts) : BaseM
 
     public void UpdateRemainingTime(float seconds) => parts.TimerLabel.Text =
         $"{LocalizationController.TranslateByKey("event_ends_in", parts.TimerLabel)} <color={Constants.ColorHex.SPECIAL_GREEN}> "
-        + $"{TimeSpan.FromSeconds(Math.Max(0, seconds)).ToCondensedTimeFormat()} </color>";
+        + $"{IdleUtils.GetStrTime(seconds)} </color>";
 
     private static void GiveBackTheFarm()
     {

@@ -173,7 +173,7 @@ public sealed class BoostXController : SingleComponent<BoostXController>
         bool isVideo = timer.BoostType == EBoostProfit.AdvertiseBoost;
         if (isVideo)
         {
-            BottomPanel.Instance.SetTimeBoost((decimal)timer.Time);
+            BottomPanel.Instance.SetTimeBoost(timer.Time);
             BottomPanel.Instance.SetStateTimerBoost(true);
         }
 
@@ -184,7 +184,7 @@ public sealed class BoostXController : SingleComponent<BoostXController>
             yield return Wait.RealSeconds(1);
             timer.Time -= 1;
             if (isVideo)
-                BottomPanel.Instance.SetTimeBoost((decimal)Math.Max(timer.Time, 0));
+                BottomPanel.Instance.SetTimeBoost(timer.Time);
             else
                 IAPShopController.Existing?.Modal.UpdateTextBoost(timer.BoostType, timer.Time);
         }

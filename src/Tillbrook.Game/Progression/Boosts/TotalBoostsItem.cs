@@ -22,7 +22,7 @@ public sealed class TotalBoostsItem(Label tittleXProfitText, Label xValueText, L
         xValueText.Text = "x" + Number(multiplier);
     }
 
-    public void SetTime(float seconds) => timeText.Text = IdleUtils.GetStrTime((decimal)Math.Max(seconds, 0));
+    public void SetTime(float seconds) => timeText.Text = IdleUtils.GetStrTime(seconds);
 
     public void SetTimeTextInfinity() => timeText.Text = Infinity;
 

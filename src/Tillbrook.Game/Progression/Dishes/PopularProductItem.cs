@@ -13,7 +13,6 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
         Label TimerText, Label ButtonText, Button ActionButton, Action<Color> PaintActionButton, Color BlueColor, Color RedColor, Color GreyColor,
         Node ActivePanel, Node CircleItemObj, Image CircleItemImage, Color SelectRing, Color StopRing, Image ItemIcon);
 
-    private const string IdleTimeText = "3m";
     private const double TickSeconds = 1;
 
     private bool _isCountingDown;
@@ -32,7 +31,7 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
     {
         StopTimers();
         parts.ActionButton.Interactable = true;
-        parts.TimerText.Text = IdleTimeText;
+        parts.TimerText.Text = IdleUtils.GetStrTime(SelectProductController.SkillSeconds);
         parts.ActivePanel.SetActive(false);
         parts.PaintActionButton(parts.BlueColor);
         parts.ButtonText.Text = LocalizationController.TranslateByKey("select", parts.ButtonText);
@@ -64,7 +63,7 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
     {
         StopTimers();
         parts.ActionButton.Interactable = false;
-        parts.TimerText.Text = IdleTimeText;
+        parts.TimerText.Text = IdleUtils.GetStrTime(SelectProductController.SkillSeconds);
         parts.ActivePanel.SetActive(false);
         parts.PaintActionButton(parts.GreyColor);
         parts.CircleItemObj.SetActive(false);
@@ -93,7 +92,7 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
     {
         while (Record is { Time: > 0 } record)
         {
-            parts.TimerText.Text = IdleUtils.GetStrTime((decimal)record.Time);
+            parts.TimerText.Text = IdleUtils.GetStrTime(record.Time);
             yield return Wait.Seconds(TickSeconds);
         }
     }
@@ -103,7 +102,7 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
         _isCountingDown = true;
         for (; remaining > 0; remaining -= (decimal)TickSeconds)
         {
-            parts.ButtonText.Text = IdleUtils.GetStrTime(remaining);
+            parts.ButtonText.Text = IdleUtils.GetStrTime((double)remaining);
             yield return Wait.Seconds(TickSeconds);
         }
 

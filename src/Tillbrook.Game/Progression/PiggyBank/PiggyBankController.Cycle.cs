@@ -106,7 +106,7 @@ public sealed partial class PiggyBankController
         while (_timeToEventEnd > TimeSpan.Zero)
         {
             _timeToEventEnd -= Tick;
-            string left = GetTimeStr(_timeToEventEnd.TotalSeconds);
+            string left = IdleUtils.GetStrTime(_timeToEventEnd.TotalSeconds);
             piggyBankSmallButton.UpdateTimer(left);
             if (piggyBankPurchaseWindow.Node.ActiveSelf)
                 piggyBankPurchaseWindow.UpdateTimer(left);
@@ -123,7 +123,7 @@ public sealed partial class PiggyBankController
         while (_timeToEventToStart > TimeSpan.Zero)
         {
             _timeToEventToStart -= Tick;
-            piggyBankSmallButton.UpdateTimer(GetTimeStr(_timeToEventToStart.TotalSeconds));
+            piggyBankSmallButton.UpdateTimer(IdleUtils.GetStrTime(_timeToEventToStart.TotalSeconds));
             yield return Wait.Seconds(TickSeconds);
         }
 

@@ -43,8 +43,6 @@ public sealed partial class PiggyBankController(
     /// <summary>The clock of the device, put right by the internet time when there was one.</summary>
     private static DateTime Now => GameStorage.Absence.Now;
 
-    public static string GetTimeStr(double totalSeconds) => TimeSpan.FromSeconds(Math.Floor(totalSeconds)).ToCondensedTimeFormat();
-
     /// <summary>Pays out a bought bank, for the shop's grant. A bank is paid once, however often it is asked.</summary>
     /// <returns>Whether there was a full, live bank to pay.</returns>
     public bool CheckoutPurchasePiggy()
@@ -176,6 +174,6 @@ public sealed partial class PiggyBankController(
     {
         piggyBankPurchaseWindow.Show(LocalizationController.TranslateByKey("FREE"), Config.Value, isOverWindow);
         piggyBankPurchaseWindow.UpdateValues(_save.GemsCount, GetFillValueGemsCount());
-        piggyBankPurchaseWindow.UpdateTimer(GetTimeStr(_timeToEventEnd.TotalSeconds));
+        piggyBankPurchaseWindow.UpdateTimer(IdleUtils.GetStrTime(_timeToEventEnd.TotalSeconds));
     }
 }

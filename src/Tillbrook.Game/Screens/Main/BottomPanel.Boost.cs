@@ -15,11 +15,12 @@ public sealed partial class BottomPanel
 
     public Button BoostButton => boost.Button;
     public string BoostText => boost.Text.Text;
+    public string BoostTimeText => boost.TimerText.Text;
     public bool IsBoostMarked => boost.Mark.ActiveInHierarchy;
 
     public void SetStateTimerBoost(bool state) => boost.Timer.SetActive(state);
 
-    public void SetTimeBoost(decimal seconds) => boost.TimerText.Text = IdleUtils.GetStrTime(seconds);
+    public void SetTimeBoost(double seconds) => boost.TimerText.Text = IdleUtils.GetStrTime(seconds);
 
     public void UpdateValuesBoostX()
     {
@@ -30,10 +31,9 @@ public sealed partial class BottomPanel
     public void UpdateTextBoost()
     {
         float multiplier = BoostXController.GetMoneyX();
-        float minutes = BoostXController.GetBoostX() / TimeSpan.SecondsPerMinute;
         string word = LocalizationController.TranslateByKey("boost", boost.Text);
-        string unit = LocalizationController.TranslateByKey("min");
-        boost.Text.Text = FormattableString.Invariant($"{word} {multiplier:0.#}x\r\n<size=35>+{minutes:0.#}{unit}");
+        string length = IdleUtils.GetStrTime(BoostXController.GetBoostX());
+        boost.Text.Text = FormattableString.Invariant($"{word} {multiplier:0.#}x\r\n<size=35>+{length}");
     }
 
     private IEnumerator<Wait> WatchBoostMark()

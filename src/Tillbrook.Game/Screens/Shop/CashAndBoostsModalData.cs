@@ -28,7 +28,7 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
         if (parts.Reward != null)
             parts.Reward.Text = IdleUtils.ConvertCurrency(item.Reward);
         if (parts.Time != null)
-            (parts.Time.Text, parts.Time.Color) = (FormattableString.Invariant($"{item.Time}m"), Waiting);
+            (parts.Time.Text, parts.Time.Color) = (Length(item), Waiting);
         parts.Cost.Text = FormattableString.Invariant($"{item.Cost}");
         CheckCanPurchase(item);
     }
@@ -42,7 +42,7 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
 
         parts.Time.Color = isRunning ? Running : Waiting;
         if (!isRunning && item != null)
-            parts.Time.Text = FormattableString.Invariant($"{item.Time}m");
+            parts.Time.Text = Length(item);
     }
 
     /// <summary>The button can be pressed when the gems are enough and spending is not held; the price is red only for want of gems.</summary>
@@ -53,6 +53,8 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
         parts.Purchase.Interactable = canPay && wallet.CanSpendMoney && OnPurchase != null;
         parts.Cost.Color = canPay ? Color.White : Color.Red;
     }
+
+    private static string Length(ShopItemData item) => IdleUtils.GetStrTime(TimeSpan.FromMinutes(item.Time ?? 0).TotalSeconds);
 
     protected override void OnEnable() => WhileEnabled(parts.Purchase.Clicked, () =>
     {

@@ -117,7 +117,7 @@ public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : B
             _ => -1,
         };
         if (index >= 0 && index < parts.CashAndBoosts.Count && parts.CashAndBoosts[index].TimeText is { } label)
-            label.Text = IdleUtils.GetStrTime((decimal)Math.Max(seconds, 0));
+            label.Text = IdleUtils.GetStrTime(seconds);
     }
 
     private static EBoostProfit? BoostOf(ShopItemData item) => item.Name switch

@@ -168,7 +168,7 @@ public sealed class IAPStarterPackOfferController(IAPStarterPackOfferWindow wind
 
     private void WriteTimers()
     {
-        string text = IAPTimeOffersController.GetTimeStr(_remainingSeconds);
+        string text = IdleUtils.GetStrTime(_remainingSeconds);
         _textsTimersStarterPack.ForEach(label => label.Text = text);
         icon.TimerText.Text = text;
     }

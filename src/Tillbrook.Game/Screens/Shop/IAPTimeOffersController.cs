@@ -19,13 +19,6 @@ public sealed class IAPTimeOffersController(
     /// <summary>Box offers are sold once the wardrobe, where their clothes go, has been introduced.</summary>
     public bool IsBoxOffers => TutorialsController.Instance.IsTutorClosetDone();
 
-    /// <summary>The time left of an offer, such as 11h 59m.</summary>
-    public static string GetTimeStr(double seconds)
-    {
-        decimal time = (decimal)Math.Max(0, seconds);
-        return FormattableString.Invariant($"{IdleUtils.GetHours(time)}h {IdleUtils.GetMinutes(time)}m");
-    }
-
     /// <summary>Reads a moment stored in the round-trip pattern, as the instant it names.</summary>
     public static bool TryParseMoment(string text, out DateTime moment)
     {

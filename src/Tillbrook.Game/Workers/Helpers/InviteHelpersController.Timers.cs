@@ -176,14 +176,14 @@ public sealed partial class InviteHelpersController
 
     private void ShowWorkTime()
     {
-        string time = IdleUtils.GetStrTime((decimal)(_timerInviteHelperData?.Time ?? 0));
+        string time = IdleUtils.GetStrTime(_timerInviteHelperData?.Time ?? 0);
         OpenButton.SetTimerInvitedSeller(time);
         DetailModal.SetTimerInvitedSeller(time);
     }
 
     private void ShowCountDown()
     {
-        string time = IdleUtils.GetStrTime((decimal)(_timerInviteHelperData?.CountDown ?? 0));
+        string time = IdleUtils.GetStrTime(_timerInviteHelperData?.CountDown ?? 0);
         OpenButton.SetCountDownSeller(time);
         ListModal.ChangeTextCountDown(time);
     }

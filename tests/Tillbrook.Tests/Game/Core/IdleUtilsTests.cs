@@ -30,18 +30,35 @@ public class IdleUtilsTests
     }
 
     [Theory]
-    [InlineData(59.9, "59s", "59s", "0h 0m")]
-    [InlineData(60, "1m 0s", "1m 0s", "0h 1m")]
-    [InlineData(3599, "59m 59s", "59m 59s", "0h 59m")]
-    [InlineData(7530, "2h 5m 30s", "2h 5m", "2h 5m")]
-    [InlineData(97_800, "3h 10m 0s", "1d 3h", "1d 3h")]
-    public void Durations_have_three_forms(double seconds, string timer, string condensed, string forEvents)
+    [InlineData(-5, SystemLanguage.English, "0s")]
+    [InlineData(59.9, SystemLanguage.English, "59s")]
+    [InlineData(60, SystemLanguage.English, "1m")]
+    [InlineData(61, SystemLanguage.English, "1m 1s")]
+    [InlineData(125, SystemLanguage.English, "2m 5s")]
+    [InlineData(3599, SystemLanguage.English, "59m 59s")]
+    [InlineData(3600, SystemLanguage.English, "1h")]
+    [InlineData(3700, SystemLanguage.English, "1h 1m")]
+    [InlineData(7530, SystemLanguage.English, "2h 5m")]
+    [InlineData(89_998, SystemLanguage.English, "1d")]
+    [InlineData(90_061, SystemLanguage.English, "1d 1h")]
+    [InlineData(97_800, SystemLanguage.English, "1d 3h")]
+    [InlineData(2_000_000, SystemLanguage.English, "23d 3h")]
+    [InlineData(97_800, SystemLanguage.German, "1T 3h")]
+    [InlineData(3599, SystemLanguage.German, "59min 59s")]
+    [InlineData(97_800, SystemLanguage.French, "1j 3h")]
+    [InlineData(7530, SystemLanguage.Portuguese, "2h 5min")]
+    [InlineData(61, SystemLanguage.Spanish, "1min 1s")]
+    [InlineData(97_800, SystemLanguage.Japanese, "1日 3時間")]
+    [InlineData(900, SystemLanguage.Japanese, "15分")]
+    [InlineData(3599, SystemLanguage.Korean, "59분 59초")]
+    [InlineData(97_800, SystemLanguage.ChineseSimplified, "1天 3小时")]
+    [InlineData(125, SystemLanguage.Ukrainian, "2хв 5с")]
+    [InlineData(97_800, SystemLanguage.Russian, "1д 3ч")]
+    public void A_duration_reads_its_largest_unit_and_the_next_in_the_players_language(double seconds, SystemLanguage language, string text)
     {
-        var span = TimeSpan.FromSeconds(seconds);
+        using var game = TestGame.Start(Saves.OnMap(2).WithLanguage(language));
 
-        Assert.Equal(
-            (timer, condensed, forEvents),
-            (IdleUtils.GetStrTime((decimal)seconds), span.ToCondensedTimeFormat(), span.ToEventTimeFormat()));
+        Assert.Equal(text, IdleUtils.GetStrTime(seconds));
     }
 
     [Theory]
