@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Tillbrook.Desktop.Services;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Boosts;
 using Tillbrook.Game.Progression.Dishes;
@@ -10,7 +11,7 @@ namespace Tillbrook.Tests.Profile;
 
 public class ProfileLoadingTests
 {
-    private static readonly Save OldSave = Saves.Blank.WithKey(ProfileKeys.USER, "true");
+    private static readonly Save OldSave = Saves.Blank.WithKey(ProfileKeys.USER, "true").WithKey(ConsentPrompt.AnswerKey, ConsentPrompt.Accepted);
 
     [Fact]
     public void An_old_save_with_type_names_loads_and_no_named_type_is_made()
