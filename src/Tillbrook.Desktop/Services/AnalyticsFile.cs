@@ -37,13 +37,14 @@ public class AnalyticsFile(string path, ConsentPrompt consent) : IAnalyticsSink,
         Write("event", eventName, "parameters", values);
     }
 
-    /// <summary>Lines wait while the player is being asked, and are dropped after a no.</summary>
+    /// <summary>Lines wait until the player has answered, and are dropped after a no.</summary>
     public void Flush()
     {
-        if (_waiting.Count == 0 || consent.IsAsking)
+        var answer = consent.Answer;
+        if (_waiting.Count == 0 || answer == ConsentAnswer.NotYet)
             return;
 
-        if (!consent.IsDeclined)
+        if (answer == ConsentAnswer.Accepted)
             _waiting.ForEach(_file.WriteLine);
         _waiting.Clear();
         _file.Flush();

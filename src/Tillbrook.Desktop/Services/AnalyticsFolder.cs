@@ -6,6 +6,7 @@ namespace Tillbrook.Desktop.Services;
 public sealed class AnalyticsFolder : ICrashReporter
 {
     private const double FlushSeconds = 1;
+    private const string Folder = "analytics";
 
     private readonly App _app;
     private readonly AnalyticsFile[] _files;
@@ -25,6 +26,11 @@ public sealed class AnalyticsFolder : ICrashReporter
         app.Logger.Faulted.Add(ReportFault);
         app.FrameEnding.Add(FlushWhenDue);
         app.Disposing.Add(Close);
+        consent.OnDeclined.Add(Forget);
+
+        // An earlier version recorded before it asked; a no covers those lines as well.
+        if (consent.Answer == ConsentAnswer.Declined)
+            Forget();
     }
 
     public AnalyticsFile GameEvents { get; }
@@ -35,12 +41,29 @@ public sealed class AnalyticsFolder : ICrashReporter
 
     public void ReportUncaughtAsFatal() => _isUncaughtFatal = true;
 
-    private string PathOf(string service) => _app.DataFolder.PathOf("analytics", service + ".jsonl");
+    private string PathOf(string service) => _app.DataFolder.PathOf(Folder, service + ".jsonl");
 
     private void ReportFault(Exception fault)
     {
         Crashes.Track(fault.GetType().Name, ("fatal", _isUncaughtFatal), ("version", App.Version), ("details", fault.ToString()));
         Crashes.Flush();
+    }
+
+    /// <summary>The dialog's no covers every file here, the crash reports and the device's id among them.</summary>
+    private void Forget()
+    {
+        string folder = _app.DataFolder.PathOf(Folder);
+        if (!Directory.Exists(folder))
+            return;
+
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure))
+        {
+            Log.Warning($"The analytics files could not be removed: {failure.Message}");
+        }
     }
 
     private void Close()

@@ -9,29 +9,30 @@ public sealed class ConsentPrompt(App app) : IConsentService
     public const string AnswerKey = "ConsentAnswer";
 
     public const string Accepted = "accepted";
-    private const string Declined = "declined";
+    public const string Declined = "declined";
 
-    /// <summary>A no also holds on launches without a network, which skip the consent step.</summary>
-    public bool IsDeclined => Answer == Declined;
+    /// <summary>Raised when the player says no, for whoever keeps what a no takes back.</summary>
+    public Signal OnDeclined { get; } = new();
 
-    /// <summary>The question has been put in this launch, and not answered yet.</summary>
-    public bool IsAsking { get; private set; }
-
-    private string Answer => app.Preferences.GetString(AnswerKey);
-    private ServiceConsent[] Consents => [new(UserCentricsController.AdServiceTemplate, Answer == Accepted)];
-
-    public void Initialize(Action<ConsentStatus> ready, Action<string> failed)
+    public ConsentAnswer Answer => app.Preferences.GetString(AnswerKey) switch
     {
-        IsAsking = Answer is not (Accepted or Declined);
-        ready(new ConsentStatus(IsAsking, Consents));
-    }
+        Accepted => ConsentAnswer.Accepted,
+        Declined => ConsentAnswer.Declined,
+        _ => ConsentAnswer.NotYet,
+    };
+
+    private ServiceConsent[] Consents => [new(UserCentricsController.AdServiceTemplate, Answer == ConsentAnswer.Accepted)];
+
+    public void Initialize(Action<ConsentStatus> ready, Action<string> failed) =>
+        ready(new ConsentStatus(Answer == ConsentAnswer.NotYet, Consents));
 
     public void ShowFirstLayer(Action<IReadOnlyList<ServiceConsent>> dismissed) =>
         app.Scenes.Persistent.Root.Spawn(ConsentScreen.Build).Ask(isGranted =>
         {
             app.Preferences.SetString(AnswerKey, isGranted ? Accepted : Declined);
             app.Preferences.Flush();
-            IsAsking = false;
+            if (!isGranted)
+                OnDeclined.Raise();
             dismissed(Consents);
         });
 }

@@ -133,7 +133,18 @@ public sealed partial class GameStorage(GameStorageConfig config, CheckUserSaveP
     {
         Log.Info("USER_InitUserDB");
         Log.Info($"USER_{user.UserId}");
-        ProfileReader.Read(user);
+        try
+        {
+            ProfileReader.Read(user);
+        }
+        catch (Exception failure)
+        {
+            // The sections read so far stay and the rest keep a new profile's values, which the first save writes over
+            // what could not be read: so the store is kept aside first.
+            Log.Error($"Exception in InitUserDB: {failure}");
+            Preferences.Store.CopyAside();
+        }
+
         if (user.Clothes.Count == 0)
             WearFirstCloth();
         if (user.LastTimeOnline != "")

@@ -8,7 +8,7 @@ namespace Tillbrook.Game.Startup;
 /// <summary>Reads the active remote values over the packaged tables. The third state's locations are always the packaged ones.</summary>
 internal static class RemoteTables
 {
-    /// <exception cref="InvalidDataException">A value is missing, malformed, or could not run the game.</exception>
+    /// <exception cref="InvalidDataException">A table is missing, a value is malformed, or one could not run the game.</exception>
     public static void Load()
     {
         var economy = EconomyController.Instance;
@@ -47,9 +47,13 @@ internal static class RemoteTables
     private static T Read<T>(string key, Func<string, T?> parse) where T : class =>
         parse(FirebaseController.Instance.GetString(key)) ?? throw Missing(key);
 
-    /// <summary>A switch that the operator has not set is as much a fault as a table that is not there.</summary>
-    private static bool Switch(string key) =>
-        bool.TryParse(FirebaseController.Instance.GetString(key), out bool value) ? value : throw Missing(key);
+    /// <summary>A switch that the operator has not set is off; one set to anything but true or false is a fault.</summary>
+    private static bool Switch(string key) => FirebaseController.Instance.GetString(key) switch
+    {
+        "" => false,
+        var text when bool.TryParse(text, out bool value) => value,
+        _ => throw Missing(key),
+    };
 
     private static InvalidDataException Missing(string key) => new($"'{key}' is missing or malformed.");
 }

@@ -1,3 +1,4 @@
+using Tillbrook.Desktop.Services;
 using Tillbrook.Game.Events;
 using Tillbrook.Game.Events.Loading;
 using Tillbrook.Game.Events.State;
@@ -30,7 +31,7 @@ public sealed class EventLayerTests
     [Fact]
     public void Events_that_load_while_the_consent_dialog_waits_outlive_the_move_to_the_farm()
     {
-        using var game = TestGame.Start(Saves.OnMap(2), new TestOptions
+        using var game = TestGame.Start(Saves.OnMap(2).WithoutKey(ConsentPrompt.AnswerKey), new TestOptions
         {
             Device = new() { IsInternetReachable = true },
             WaitsForFarm = false,

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Tillbrook.Desktop.Services;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Progression.Boosts;
 using Tillbrook.Game.Progression.Dishes;
@@ -10,7 +11,7 @@ namespace Tillbrook.Tests.Profile;
 
 public class ProfileLoadingTests
 {
-    private static readonly Save OldSave = Saves.Blank.WithKey(ProfileKeys.USER, "true");
+    private static readonly Save OldSave = Saves.Blank.WithKey(ProfileKeys.USER, "true").WithKey(ConsentPrompt.AnswerKey, ConsentPrompt.Accepted);
 
     [Fact]
     public void An_old_save_with_type_names_loads_and_no_named_type_is_made()
@@ -129,6 +130,21 @@ public class ProfileLoadingTests
     }
 
     [Fact]
+    public void A_section_whose_reading_fails_unexpectedly_starts_the_game_with_what_was_read_and_keeps_the_store()
+    {
+        // The chests' damage has the store copied aside at once, and that copy is what fails.
+        using var game = TestGame.Start(
+            Saves.OnMap(2).WithGems(40).WithVault(EVault.Tip, 2).WithKey(ProfileKeys.CHESTS, """[{"Type":9,"ItemsCount":3}]"""),
+            new TestOptions { Disk = new DiskThatFailsOddlyOnce() });
+        var user = GameStorage.user;
+
+        Assert.Equal(1, game.Log.Count("Exception in InitUserDB: "));
+        Assert.Equal((1, 40.0, 2), (user.MapsLevel, user.Money.GEMS.Value, user.Vaults.Single().lvl));
+        Assert.Empty(user.Chests);
+        Assert.Contains(game.DamagedFiles(), copy => File.ReadAllText(copy).Contains(ProfileKeys.CHESTS, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_store_that_is_not_json_is_replaced_by_its_backup_and_the_player_is_told()
     {
         using var game = TestGame.Start(Saves.OnMap(2).WithGems(40), new TestOptions
@@ -144,5 +160,22 @@ public class ProfileLoadingTests
 
         Assert.Equal(40, GameStorage.user.Money.GEMS.Value);
         Assert.Equal(SaveTrouble.RestoredFromBackup, game.Screen<SaveTroubleNotice>().Trouble);
+    }
+}
+
+/// <summary>Fails the first copy of a damaged store in a way that no disk is expected to.</summary>
+file sealed class DiskThatFailsOddlyOnce : UnsyncedDisk
+{
+    private bool _hasFailed;
+
+    public override void Write(FileStream file, byte[] content)
+    {
+        if (!_hasFailed && file.Name.Contains(".damaged-", StringComparison.Ordinal))
+        {
+            _hasFailed = true;
+            throw new InvalidOperationException("The copy went astray.");
+        }
+
+        base.Write(file, content);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tillbrook.Desktop.Services;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Services.Analytics;
 
@@ -31,7 +32,7 @@ public class AnalyticsTests
             CultureInfo.CurrentCulture = culture;
         }
 
-        void Check(string name, Action send, string expected, Desktop.Services.AnalyticsFile? file = null)
+        void Check(string name, Action send, string expected, AnalyticsFile? file = null)
         {
             send();
             Assert.Equal(expected, string.Join(' ', game.Sent(name, file)[^1].Select(entry => $"{entry.Key}={entry.Value}")));
@@ -60,6 +61,7 @@ public class AnalyticsTests
     {
         using var game = TestGame.Bare();
         game.Time.Zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(hoursAheadOfUtc), null, null);
+        Preferences.Store.SetString(ConsentPrompt.AnswerKey, ConsentPrompt.Accepted);
         Preferences.Store.SetString(SegmentationTracker.PP_PROGRESS_DAY_SAVE, """{"TiersCount":9,"LastSaveTime":"soon"}""");
         OpenMap(TimeSpan.Zero).Raise();
         OpenMap(TimeSpan.FromHours(1)).Raise();

@@ -53,7 +53,6 @@ public sealed class RemoteValuesTests : IDisposable
     [InlineData(RemoteConfigKeys.ECONOMY_LOCATION2, """{"Location_1":[]}""")]
     [InlineData(RemoteConfigKeys.GAME_CONFIG, "{}")]
     [InlineData(RemoteConfigKeys.INVITE_SELLERS_JSON, "[null]")]
-    [InlineData(RemoteConfigKeys.BOOST_MARK, null)]
     [InlineData(RemoteConfigKeys.BOOST_MARK, "no")]
     [InlineData(RemoteConfigKeys.CLOTHES, null)]
     [InlineData(RemoteConfigKeys.CLOTHES, "[")]
@@ -68,6 +67,21 @@ public sealed class RemoteValuesTests : IDisposable
         Assert.DoesNotContain(true, AreRemote);
         Assert.Equal(1, game.Log.Count("Error loading Firebase data: "));
         Assert.Single(game.Sent("game_scene_loaded"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void A_boost_switch_that_was_never_set_is_off_and_every_remote_table_is_used(string? value)
+    {
+        _values.Remove(RemoteConfigKeys.BOOST_MARK);
+        if (value != null)
+            _values[RemoteConfigKeys.BOOST_MARK] = value;
+
+        using var game = Start();
+
+        Assert.DoesNotContain(false, AreRemote);
+        Assert.False(game.Log.Has("Error loading Firebase data: "));
     }
 
     [Fact]

@@ -137,6 +137,23 @@ public class RenovationTests
         Assert.True(RayCastController.IsEnabled);
     }
 
+    [Theory]
+    [MemberData(nameof(States))]
+    public void The_debug_jump_to_a_map_counts_it_over_the_whole_journey(int state)
+    {
+        const int Target = 2;
+        using var game = TestGame.Start(
+            Saves.OnMap(MapsBefore(state) + 1), new TestOptions { Settings = settings => settings with { IsDebug = true } });
+        var left = LocationController.Instance;
+
+        game.Tap(game.OpenRenovation().LocationsButton);
+        game.Tap(game.Active<RenovateMapItem>().ElementAt(Target));
+        game.RunUntil(() => LocationController.Existing is { IsBuilt: true } next && next != left, within: 10);
+
+        Assert.Equal((state, Target, MapsBefore(state) + Target), (User.LocState, User.Map, User.MapsLevel));
+        Assert.Equal(Atlas.Plans[state].Maps[Target].NameKey, LocationController.Instance.GetLocation.LocatName);
+    }
+
     [Fact]
     public void A_greeting_on_the_very_first_map_is_reported_to_both_services()
     {

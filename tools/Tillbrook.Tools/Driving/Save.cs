@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using Tillbrook.Content.Economy;
 using Tillbrook.Content.Localization;
 using Tillbrook.Content.Profile;
+using Tillbrook.Desktop.Services;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Tutorials;
@@ -100,6 +101,10 @@ public sealed record Save
             WriteProfile(app);
         if (HasProfile && !HasTutorials)
             PastTutorials(app.Preferences);
+
+        // Whoever has played has answered the consent dialog; a test of the question takes the answer out.
+        if (HasProfile)
+            app.Preferences.SetString(ConsentPrompt.AnswerKey, ConsentPrompt.Accepted);
         Entries.ForEach(write => write(app.Preferences));
         app.Preferences.Flush();
         app.Tick();

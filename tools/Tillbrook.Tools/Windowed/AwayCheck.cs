@@ -26,7 +26,7 @@ public static class AwayCheck
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
 
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(70);
-    private static readonly Save Player = Saves.OnMap(5).WithKey(ConsentPrompt.AnswerKey, ConsentPrompt.Accepted);
+    private static readonly Save Player = Saves.OnMap(5);
 
     public static void Run()
     {

@@ -23,8 +23,7 @@ public static class UpgradeByVideo
     /// <summary>The banner comes a moment after the window, and only then starts to slide in.</summary>
     private static readonly TimeSpan BannerArrives = TimeSpan.FromSeconds(2);
 
-    private static readonly Save Player = Saves.OnMap(2).WithCheapestUpgrades(Bought).WithGold(0)
-        .WithKey(ConsentPrompt.AnswerKey, ConsentPrompt.Accepted);
+    private static readonly Save Player = Saves.OnMap(2).WithCheapestUpgrades(Bought).WithGold(0);
 
     public static void Play()
     {

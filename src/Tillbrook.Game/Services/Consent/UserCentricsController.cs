@@ -19,13 +19,8 @@ public sealed class UserCentricsController(Action startInit) : Component
 
     private static IConsentService Service => App.Current.Service<IConsentService>();
 
-    protected override void Start()
-    {
-        if (App.Current.Device.IsInternetReachable)
-            Service.Initialize(OnReady, OnError);
-        else
-            InitGame();
-    }
+    // The dialog is the game's own, so it is asked with or without a network.
+    protected override void Start() => Service.Initialize(OnReady, OnError);
 
     private void OnReady(ConsentStatus status)
     {

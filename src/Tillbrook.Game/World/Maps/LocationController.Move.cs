@@ -46,10 +46,12 @@ public sealed partial class LocationController
     }
 
     /// <summary>Jumps to a map of this state, with no price, reward or event.</summary>
+    /// <param name="locId">The map within the state; the journey's count of maps follows from the state's first map.</param>
     public void DebugChangeLoc(int locId)
     {
+        var user = GameStorage.user;
         BeginMove();
-        FinishMove(GameStorage.user.LocState, locId, locId);
+        FinishMove(user.LocState, user.MapsLevel - user.Map + locId, locId);
     }
 
     public void StopAndDeleteResources()
