@@ -48,15 +48,7 @@ public static class WindowCommand
     {
         using var game = new RealGame(folder);
         Programs.Await("the farm is built", () => game.HasLogged("MAX_"));
-        Retry("taps buy a field", () => Level(game.Store()) > 0, gap =>
-        {
-            game.Tap(targets.Marker);
-            Thread.Sleep(gap / 2);
-            game.Tap(targets.Buy);
-        });
-        TapUntil(game, "its crate opens", targets.Crate, () => game.HasSent("open_crate"));
-        Step("a sale is paid", () => game.HasSent("selled_dishes"));
-        Step("the farm is drawn", () => game.Screenshot() is { Colors: > FewestColors } shot && shot.Size == Screen.DesignSize / 2);
+        StartTheFarm(game, targets);
 
         // Gold is plenty, so a round that comes twice only levels the field further.
         Retry("holding the button levels fast", () => Level(game.Store()) >= LevelsFromHolding, gap =>
@@ -81,6 +73,20 @@ public static class WindowCommand
         var left = game.Store();
         Expect("SIGTERM leaves every section of the profile", ProfileSections.All(key => left[key] is JValue { Value: not null }));
         return left;
+    }
+
+    /// <summary>The lesson's first moves: a field bought, its crate opened and a first sale, on a farm that is drawn.</summary>
+    internal static void StartTheFarm(RealGame game, Targets targets)
+    {
+        Retry("taps buy a field", () => Level(game.Store()) > 0, gap =>
+        {
+            game.Tap(targets.Marker);
+            Thread.Sleep(gap / 2);
+            game.Tap(targets.Buy);
+        });
+        TapUntil(game, "its crate opens", targets.Crate, () => game.HasSent("open_crate"));
+        Step("a sale is paid", () => game.HasSent("selled_dishes"));
+        Step("the farm is drawn", () => game.Screenshot() is { Colors: > FewestColors } shot && shot.Size == Screen.DesignSize / 2);
     }
 
     private static void ComeBack(string folder, JObject left)

@@ -46,15 +46,7 @@ public static class WindowsCommand
         using var game = new RealGame(folder, command: command);
         Step("the first frame is on the screen", () => game.HasLogged(DesktopGame.FirstFrameLine), patience: FirstStartPatience);
         Step("the farm is built", () => game.HasLogged("MAX_"));
-        Retry("taps buy a field", () => Level(game.Store()) > 0, gap =>
-        {
-            game.Tap(targets.Marker);
-            Thread.Sleep(gap / 2);
-            game.Tap(targets.Buy);
-        });
-        TapUntil(game, "its crate opens", targets.Crate, () => game.HasSent("open_crate"));
-        Step("a sale is paid", () => game.HasSent("selled_dishes"));
-        Step("the farm is drawn", () => game.Screenshot() is { Colors: > 5000 } shot && shot.Size == Screen.DesignSize / 2);
+        StartTheFarm(game, targets);
         game.Minimise();
         Step("minimising saves", () => game.HasLogged("Task OnGamePause Save Done"));
         game.Restore();
