@@ -27,14 +27,14 @@ public sealed partial class BottomPanel
         UpdateTextBoost();
     }
 
-    public void UpdateTextBoost()
+    public void UpdateTextBoost() => boost.Text.Localize(static () =>
     {
         float multiplier = BoostXController.GetMoneyX();
         float minutes = BoostXController.GetBoostX() / TimeSpan.SecondsPerMinute;
-        string word = LocalizationController.TranslateByKey("boost", boost.Text);
+        string word = LocalizationController.TranslateByKey("boost");
         string unit = LocalizationController.TranslateByKey("min");
-        boost.Text.Text = FormattableString.Invariant($"{word} {multiplier:0.#}x\r\n<size=35>+{minutes:0.#}{unit}");
-    }
+        return FormattableString.Invariant($"{word} {multiplier:0.#}x\r\n<size=35>+{minutes:0.#}{unit}");
+    });
 
     private IEnumerator<Wait> WatchBoostMark()
     {
