@@ -19,7 +19,7 @@ public sealed partial class BottomPanel
 
     public void SetStateTimerBoost(bool state) => boost.Timer.SetActive(state);
 
-    public void SetTimeBoost(decimal seconds) => boost.TimerText.Text = IdleUtils.GetStrTime(seconds);
+    public void SetTimeBoost(decimal seconds) => boost.TimerText.Localize(() => IdleUtils.GetStrTime(seconds));
 
     public void UpdateValuesBoostX()
     {

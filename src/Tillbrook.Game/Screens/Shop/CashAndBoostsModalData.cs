@@ -1,3 +1,4 @@
+using Tillbrook.Game.Localization;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 
@@ -28,7 +29,11 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
         if (parts.Reward != null)
             parts.Reward.Text = IdleUtils.ConvertCurrency(item.Reward);
         if (parts.Time != null)
-            (parts.Time.Text, parts.Time.Color) = (FormattableString.Invariant($"{item.Time}m"), Waiting);
+        {
+            parts.Time.Localize(() => FormattableString.Invariant($"{item.Time}m"));
+            parts.Time.Color = Waiting;
+        }
+
         parts.Cost.Text = FormattableString.Invariant($"{item.Cost}");
         CheckCanPurchase(item);
     }
@@ -42,7 +47,7 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
 
         parts.Time.Color = isRunning ? Running : Waiting;
         if (!isRunning && item != null)
-            parts.Time.Text = FormattableString.Invariant($"{item.Time}m");
+            parts.Time.Localize(() => FormattableString.Invariant($"{item.Time}m"));
     }
 
     public void CheckCanPurchase(ShopItemData item)
