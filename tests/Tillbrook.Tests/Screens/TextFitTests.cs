@@ -25,6 +25,7 @@ public sealed class TextFitTests
             take(switched);
 
         Assert.True(fresh.Taken > 100, $"only {fresh.Taken} pictures were laid out");
+        Assert.Equal(fresh.Taken, switched.Taken);
         Assert.True(fresh.Overflows.Count == 0 && switched.Stale.Count == 0, string.Join('\n', [.. fresh.Overflows, .. switched.Stale]));
     }
 
