@@ -18,7 +18,11 @@ public sealed class LocalizationController(LocalizationAssets assets) : SingleCo
     private SystemLanguage _activeLanguage = SystemLanguage.English;
     private bool _isDataBaseLoaded;
 
-    /// <summary>Raised after the labels have been translated into a newly chosen language.</summary>
+    /// <summary>
+    /// Raised after the labels have been translated into a newly chosen language. A listener hears no change made while
+    /// it was disabled, so a text on show is better set with <see cref="LocalizedLabel.Localize"/>, which also reads it
+    /// again whenever it is enabled.
+    /// </summary>
     public static Signal OnChangeLanguage => App.Current.State<Listeners>().OnChangeLanguage;
 
     /// <summary>In the order they were enabled.</summary>

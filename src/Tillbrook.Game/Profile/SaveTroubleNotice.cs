@@ -22,12 +22,13 @@ public sealed class SaveTroubleNotice(Button banner, Label text) : Component
             return;
 
         Trouble = trouble;
-        text.Text = LocalizationController.TranslateByKey(trouble switch
+        string key = trouble switch
         {
             SaveTrouble.RestoredFromBackup => "save_trouble_restored",
             SaveTrouble.Damaged => "save_trouble_damaged",
             _ => "save_trouble_cannot_write",
-        });
+        };
+        text.Localize(() => LocalizationController.TranslateByKey(key));
         banner.Node.SetActive(true);
     }
 

@@ -20,12 +20,12 @@ public sealed record PriceButton(Button Button, Label Price, Node Coin)
         Button.Interactable = interactable;
         Coin.SetActive(false);
         Price.Color = Color.White;
-        Price.Text = LocalizationController.TranslateByKey(key, Price);
+        Price.Localize(() => LocalizationController.TranslateByKey(key));
     }
 
     public void ShowPrice(double price)
     {
         Coin.SetActive(true);
-        Price.Text = IdleUtils.ConvertCurrency(price);
+        Price.Localize(() => IdleUtils.ConvertCurrency(price));
     }
 }

@@ -32,6 +32,24 @@ public class SettingsWindowTests
         Assert.Equal(changed, Words(game));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Japanese, "無料")]
+    [InlineData(SystemLanguage.Russian, "ДАРОМ")]
+    public void The_gem_packs_of_a_shop_seen_before_the_language_changed_read_free_in_the_new_one(SystemLanguage language, string free)
+    {
+        using var game = TestGame.Start(Saves.OnMap(2));
+        var shop = game.OpenShop();
+        game.Close(shop);
+        var list = game.OpenLanguages();
+
+        game.Tap(list.Items.Single(item => item.Language == language).Button);
+        game.Close(list);
+        game.Close(game.Screen<SettingsModal>());
+        game.OpenShop();
+
+        Assert.All(shop.IapButtons, button => Assert.Equal(free, button.PriceText?.Text));
+    }
+
     [Fact]
     public void The_switches_act_at_once_by_row_or_knob_and_are_remembered()
     {

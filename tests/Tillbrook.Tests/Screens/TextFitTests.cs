@@ -5,21 +5,28 @@ using Tillbrook.Tools.Shots;
 
 namespace Tillbrook.Tests.Screens;
 
-/// <summary>Lays out every window and screen that the pictures show, in each language, and reads every text on show.</summary>
+/// <summary>
+/// Lays out every window and screen that the pictures show, in each language, and reads every text on show; then does
+/// so again in games that started in another language and switched to it at run time.
+/// </summary>
 public sealed class TextFitTests
 {
     public static TheoryData<SystemLanguage> Languages => [.. LocalizationContent.Languages.Select(language => language.LanguageType)];
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_text_fits_its_place(SystemLanguage language)
+    public void Every_text_fits_its_place_and_reads_after_a_switch_as_after_a_fresh_start(SystemLanguage language)
     {
-        using var studio = Studio.LayingOut(language);
+        using var fresh = Studio.LayingOut(language);
         foreach (var (_, take) in ShotsCommand.Sets)
-            take(studio);
+            take(fresh);
+        using var switched = Studio.Switching(language, from: language == SystemLanguage.English ? SystemLanguage.Russian : SystemLanguage.English, fresh);
+        foreach (var (_, take) in ShotsCommand.Sets)
+            take(switched);
 
-        Assert.True(studio.Taken > 100, $"only {studio.Taken} pictures were laid out");
-        Assert.True(studio.Overflows.Count == 0, string.Join('\n', studio.Overflows));
+        Assert.True(fresh.Taken > 100, $"only {fresh.Taken} pictures were laid out");
+        Assert.Equal(fresh.Taken, switched.Taken);
+        Assert.True(fresh.Overflows.Count == 0 && switched.Stale.Count == 0, string.Join('\n', [.. fresh.Overflows, .. switched.Stale]));
     }
 
     [Fact]

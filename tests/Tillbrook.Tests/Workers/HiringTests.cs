@@ -57,7 +57,7 @@ public class HiringTests
 
         void Upgrade(EUpgradeType type, int lvl)
         {
-            UpgradesController.Instance.OnUpgradeItem(new Upgrades(type, lvl, "", 1, 0, "", "", null, null));
+            UpgradesController.Instance.OnUpgradeItem(new Upgrades(type, lvl, "", 1, 0, TextRow: 0, null, null));
             game.Step(3);
         }
 

@@ -14,17 +14,12 @@ public static class FitCheck
     /// <summary>Each text that does not fit, and why.</summary>
     public static IEnumerable<string> Misfits(TestGame game)
     {
-        game.App.MakeCurrent();
         var screen = new Rect(Vector2.Zero, game.App.Screen.Size);
-        var shown = new List<(Label Label, Rect Letters)>();
-        foreach (var label in game.Active<Label>())
+        var shown = Shown(game).ToList();
+        foreach (var (label, _) in shown)
         {
-            if (!label.Enabled || !label.Widget.IsVisible || label.Text.Length == 0 || Visible(label) is not { } letters)
-                continue;
-
             if (Fault(label, screen) is { } fault)
                 yield return $"{Name(label)} ({fault})";
-            shown.Add((label, letters));
         }
 
         for (int i = 0; i < shown.Count; i++)
@@ -34,6 +29,17 @@ public static class FitCheck
                 if (shown[i].Label.Widget.Canvas == shown[j].Label.Widget.Canvas && shown[i].Letters.Grown(-Slack).Overlaps(shown[j].Letters))
                     yield return $"{Name(shown[i].Label)} (over {Name(shown[j].Label)})";
             }
+        }
+    }
+
+    /// <summary>The labels whose letters are on show, with the part of the screen that they cover.</summary>
+    public static IEnumerable<(Label Label, Rect Letters)> Shown(TestGame game)
+    {
+        game.App.MakeCurrent();
+        foreach (var label in game.Active<Label>())
+        {
+            if (label.Enabled && label.Widget.IsVisible && label.Text.Length > 0 && Visible(label) is { } letters)
+                yield return (label, letters);
         }
     }
 

@@ -13,11 +13,11 @@ public sealed class ChestAboutWindow(ModalFrame frame, ChestAboutWindow.Parts pa
     public IReadOnlyList<string> PercentTexts => [.. parts.Percents.Select(label => label.Text)];
     public bool ShowsLegendary => parts.LegendaryRow.ActiveSelf;
 
-    public void Show(int countItems, int[] percents, string name, EChest chest)
+    public void Show(int countItems, int[] percents, EChest chest)
     {
-        parts.Header.Text = name;
+        parts.Header.Localize(() => ChestsController.GetName(chest));
         parts.Icon.Sprite = parts.Icons(chest);
-        parts.Count.Text = string.Format(CultureInfo.InvariantCulture, "{0} {1}", countItems, LocalizationController.TranslateByKey("items"));
+        parts.Count.Localize(() => string.Format(CultureInfo.InvariantCulture, "{0} {1}", countItems, LocalizationController.TranslateByKey("items")));
         for (int i = 0; i < parts.Percents.Count && i < percents.Length; i++)
             parts.Percents[i].Text = string.Format(CultureInfo.InvariantCulture, "{0}%", percents[i]);
         parts.LegendaryRow.SetActive(chest == EChest.Big);

@@ -70,7 +70,7 @@ public sealed class ChestsController(ChestAvailableView chestAvailableView, Ches
     public void DisableChestBtn() => chestAvailableView.Node.SetActive(false);
 
     public void ShowAboutWindow(EChest chest) =>
-        aboutWindow.Show(GetItemsInChest(chest), Catalogue.ClothDataController.ChestPercents(chest), GetName(chest), chest);
+        aboutWindow.Show(GetItemsInChest(chest), Catalogue.ClothDataController.ChestPercents(chest), chest);
 
     protected override void Awake() => CheckAndShowChest();
 

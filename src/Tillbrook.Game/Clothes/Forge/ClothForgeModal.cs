@@ -26,10 +26,10 @@ public sealed class ClothForgeModal(ModalFrame frame, ClothForgeModal.Parts part
     {
         parts.Places.DestroyChilds();
         _hashNow = blueprint.Hash;
-        parts.Header.Text = ClothCard.DisplayName(blueprint.ClothName);
+        parts.Header.Localize(() => ClothCard.DisplayName(blueprint.ClothName));
         var color = ClothDataController.RarityColor(blueprint.Rarity);
-        string rarity = LocalizationController.TranslateByKey(blueprint.Rarity.ToString());
-        parts.HeaderBlueprint.Text = LocalizationController.TranslateByKey("rarity_blueprint").Replace("{0}", rarity, StringComparison.Ordinal);
+        parts.HeaderBlueprint.Localize(() => LocalizationController.TranslateByKey("rarity_blueprint")
+            .Replace("{0}", LocalizationController.TranslateByKey(blueprint.Rarity.ToString()), StringComparison.Ordinal));
         parts.HeaderBlueprint.Color = color;
         (parts.Icon.Sprite, parts.Outline.Color) = (blueprint.Icon, color);
 

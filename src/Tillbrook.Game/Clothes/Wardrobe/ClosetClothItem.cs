@@ -23,7 +23,7 @@ public sealed class ClosetClothItem(ClosetClothItem.Parts parts) : Component
     public void Init(int lvl, EClothRarity rarity, Color rarityColor, Sprite? icon, bool isEquipped, bool isBlueprint, Action? onOpen)
     {
         parts.LevelText.Text = lvl.ToString(CultureInfo.InvariantCulture);
-        parts.RarityText.Text = LocalizationController.TranslateByKey(rarity.ToString(), parts.RarityText);
+        parts.RarityText.Localize(() => LocalizationController.TranslateByKey(rarity.ToString()));
         (parts.Frame.Color, parts.Icon.Sprite) = (rarityColor, icon);
         parts.Equipped.SetActive(isEquipped);
         parts.Blueprint.Node.SetActive(isBlueprint);

@@ -22,7 +22,7 @@ public sealed class ClothWearModal(ModalFrame frame, ClothWearModal.Parts parts)
         Action wearClothAction, bool isEquipped, Action removeClothAction, Action showUpgradeAction)
     {
         parts.WearLook(isEquipped ? parts.Removing : parts.Wearing);
-        parts.WearText.Text = LocalizationController.TranslateByKey(isEquipped ? "remove" : "wear", parts.WearText);
+        parts.WearText.Localize(() => LocalizationController.TranslateByKey(isEquipped ? "remove" : "wear"));
         (OnWear, OnUpgrade) = (isEquipped ? removeClothAction : wearClothAction, showUpgradeAction);
         parts.Card.Show(nameCloth, rarity, rarityColor, clothSprite, abilityes, level);
     }

@@ -20,7 +20,7 @@ public sealed class EquipmentItemView(StandOfferView.Parts parts, Image rarityFr
 
     public void SetRarity(string rarityKey, Color color)
     {
-        rarity.Text = LocalizationController.TranslateByKey(rarityKey, rarity);
+        rarity.Localize(() => LocalizationController.TranslateByKey(rarityKey));
         rarityFrame.Color = color;
     }
 }

@@ -12,19 +12,19 @@ public sealed class TotalBoostsItem(Label tittleXProfitText, Label xValueText, L
 
     public void Init(float multiplier)
     {
-        tittleXProfitText.Text = LocalizationController.TranslateByKey("boosts_profit_row").Replace("{0}", Number(multiplier));
+        tittleXProfitText.Localize(() => LocalizationController.TranslateByKey("boosts_profit_row").Replace("{0}", Number(multiplier)));
         xValueText.Text = "x" + Number(multiplier);
     }
 
     public void InitBoostForever(float multiplier)
     {
-        tittleXProfitText.Text = LocalizationController.TranslateByKey("boosts_forever_row").Replace("{0}", Number(multiplier));
+        tittleXProfitText.Localize(() => LocalizationController.TranslateByKey("boosts_forever_row").Replace("{0}", Number(multiplier)));
         xValueText.Text = "x" + Number(multiplier);
     }
 
-    public void SetTime(float seconds) => timeText.Text = IdleUtils.GetStrTime(seconds);
+    public void SetTime(float seconds) => timeText.Localize(() => IdleUtils.GetStrTime(seconds));
 
-    public void SetTimeTextInfinity() => timeText.Text = Infinity;
+    public void SetTimeTextInfinity() => timeText.Localize(static () => Infinity);
 
     private static string Number(float value) => FormattableString.Invariant($"{value}");
 }

@@ -31,10 +31,10 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
     {
         StopTimers();
         parts.ActionButton.Interactable = true;
-        parts.TimerText.Text = IdleUtils.GetStrTime(SelectProductController.SkillSeconds);
+        parts.TimerText.Localize(static () => IdleUtils.GetStrTime(SelectProductController.SkillSeconds));
         parts.ActivePanel.SetActive(false);
         parts.PaintActionButton(parts.BlueColor);
-        parts.ButtonText.Text = LocalizationController.TranslateByKey("select", parts.ButtonText);
+        parts.ButtonText.Localize(static () => LocalizationController.TranslateByKey("select"));
         parts.CircleItemImage.Color = parts.SelectRing;
         parts.CircleItemObj.SetActive(true);
         parts.ItemIcon.Node.SetActive(false);
@@ -48,7 +48,7 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
         parts.ActionButton.Interactable = true;
         parts.ActivePanel.SetActive(true);
         parts.PaintActionButton(parts.RedColor);
-        parts.ButtonText.Text = LocalizationController.TranslateByKey("stop", parts.ButtonText);
+        parts.ButtonText.Localize(static () => LocalizationController.TranslateByKey("stop"));
         parts.CircleItemImage.Color = parts.StopRing;
         parts.CircleItemObj.SetActive(true);
         parts.ItemIcon.Sprite = Record is { } record ? EconomyController.GetSpriteItem(record.Vegetable) : null;
@@ -63,7 +63,7 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
     {
         StopTimers();
         parts.ActionButton.Interactable = false;
-        parts.TimerText.Text = IdleUtils.GetStrTime(SelectProductController.SkillSeconds);
+        parts.TimerText.Localize(static () => IdleUtils.GetStrTime(SelectProductController.SkillSeconds));
         parts.ActivePanel.SetActive(false);
         parts.PaintActionButton(parts.GreyColor);
         parts.CircleItemObj.SetActive(false);
@@ -76,7 +76,7 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
     {
         StopAllRoutines();
         if (_isCountingDown)
-            parts.ButtonText.Text = LocalizationController.TranslateByKey("timer_canceled", parts.ButtonText);
+            parts.ButtonText.Localize(static () => LocalizationController.TranslateByKey("timer_canceled"));
         _isCountingDown = false;
     }
 
@@ -102,11 +102,11 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
         _isCountingDown = true;
         for (; remaining > 0; remaining -= (decimal)TickSeconds)
         {
-            parts.ButtonText.Text = IdleUtils.GetStrTime((double)remaining);
+            parts.ButtonText.Localize(() => IdleUtils.GetStrTime((double)remaining));
             yield return Wait.Seconds(TickSeconds);
         }
 
         _isCountingDown = false;
-        parts.ButtonText.Text = LocalizationController.TranslateByKey("timer_completed", parts.ButtonText);
+        parts.ButtonText.Localize(static () => LocalizationController.TranslateByKey("timer_completed"));
     }
 }

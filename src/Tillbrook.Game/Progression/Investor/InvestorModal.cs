@@ -74,7 +74,7 @@ public sealed class InvestorModal(ModalFrame frame, InvestorModal.Parts parts, I
             return;
 
         bool isGems = currency == ECurrency.Gems;
-        parts.HeaderText.Text = LocalizationController.TranslateByKey(isGems ? "get_free_gems" : "get_free_cash", parts.HeaderText);
+        parts.HeaderText.Localize(() => LocalizationController.TranslateByKey(isGems ? "get_free_gems" : "get_free_cash"));
         parts.IconCurrency.Sprite = GetInvistorIcon(currency);
         parts.SplashImage.Color = isGems ? looks.GemSplashColor : looks.GoldSplashColor;
         SetPanelState(true);

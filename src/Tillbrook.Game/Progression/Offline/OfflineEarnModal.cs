@@ -29,9 +29,12 @@ public sealed class OfflineEarnModal(ModalFrame frame, OfflineEarnModal.Parts pa
     public void OnShowOfflineEarn(double reward, float time, float maxMinutes)
     {
         ChangePriceReward(reward);
-        string h = LocalizationController.TranslateByKey("hours_short");
         double cap = IdleUtils.RoundNumber(maxMinutes / 60);
-        parts.OfflineTimeText.Text = FormattableString.Invariant($"{time / 60:0.##}{h}/{cap:0.##}{h}");
+        parts.OfflineTimeText.Localize(() =>
+        {
+            string h = LocalizationController.TranslateByKey("hours_short");
+            return FormattableString.Invariant($"{time / 60:0.##}{h}/{cap:0.##}{h}");
+        });
         parts.OfflineTimeFill.FillAmount = Maths.Clamp01(time / maxMinutes);
         ShowVault(EVault.OfflineTime, parts.VaultTimePanel, parts.VaultTimeText);
         ShowVault(EVault.OfflineMoney, parts.VaultMoneyPanel, parts.VaultMoneyText);

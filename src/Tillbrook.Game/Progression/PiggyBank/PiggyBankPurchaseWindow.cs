@@ -28,8 +28,8 @@ public sealed class PiggyBankPurchaseWindow(ModalFrame frame, PiggyBankPurchaseW
     {
         _isOverWindow = isOverWindow;
         SetShown(true);
-        parts.PercentValueText.Text = valuePercent + " " + LocalizationController.TranslateByKey("200_value", parts.PercentValueText);
-        parts.PurchaseButtonText.Text = LocalizationController.TranslateByKey("open_for", parts.PurchaseButtonText) + " " + price;
+        parts.PercentValueText.Localize(() => valuePercent + " " + LocalizationController.TranslateByKey("200_value"));
+        parts.PurchaseButtonText.Localize(() => LocalizationController.TranslateByKey("open_for") + " " + price);
     }
 
     public void Hide()

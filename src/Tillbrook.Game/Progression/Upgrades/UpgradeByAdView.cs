@@ -18,7 +18,7 @@ public sealed class UpgradeByAdView(ClipPlayer animation, UpgradesItem upgradesI
     public void MakeGems(string price)
     {
         adImage.SetActive(false);
-        upgradesItem.CostLabel.Text = price;
+        upgradesItem.SetCostText(() => price);
     }
 
     public void Show()

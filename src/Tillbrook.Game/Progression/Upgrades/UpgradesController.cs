@@ -1,5 +1,4 @@
 using Tillbrook.Game.Economy;
-using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Main;
 
@@ -8,8 +7,6 @@ namespace Tillbrook.Game.Progression.Upgrades;
 /// <summary>Keeps the current map's offers, and makes a bought one change the farm.</summary>
 public sealed partial class UpgradesController(UpgradesModal modal) : SingleComponent<UpgradesController>
 {
-    private const string ItemPlaceholder = "\"item\"";
-
     private List<Upgrades>? _upgrades;
 
     public UpgradesModal Modal => modal;
@@ -63,18 +60,14 @@ public sealed partial class UpgradesController(UpgradesModal modal) : SingleComp
         WhileEnabled(modal.OnPurchaseUpgradeItemE, OnUpgradeItem);
         WhileEnabled(modal.OnUpgradeButtonPos, OnUpgradeWithRectButton.Raise);
         WhileEnabled(modal.OnClose, Hide);
-        WhileEnabled(LocalizationController.OnChangeLanguage, LoadValues);
         WhileEnabled(GameStorage.OnWriteState, ApplyPaid);
     }
 
     private static Upgrades OfferOf(UpgradesEconomyData row, int index)
     {
         var product = EconomyController.GetTypeByItem(row.Item);
-        string name = EconomyController.GetItemName(product);
         return new Upgrades(
-            row.Type, row.Lvl, row.Item, row.Count, row.Price,
-            Tittle: IdleUtils.ReplaceText(LocalizationController.GetUpgradeTittle(index), ItemPlaceholder, name),
-            About: IdleUtils.ReplaceText(LocalizationController.GetUpgradeAbout(index), ItemPlaceholder, name),
+            row.Type, row.Lvl, row.Item, row.Count, row.Price, TextRow: index,
             UpgradesEconomyController.GetIconUpgrade(row.Type),
             EconomyController.GetSpriteItem(product));
     }

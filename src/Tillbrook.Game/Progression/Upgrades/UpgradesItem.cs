@@ -25,10 +25,9 @@ public sealed class UpgradesItem(UpgradesItem.Parts parts) : Component
         (_upgrade, CostUpgrade) = (upgrade, costUpgrade);
         parts.Icon.Sprite = upgrade.IconItem ?? upgrade.IconUpgrade;
         (parts.KindBadge.Enabled, parts.KindBadge.Sprite) = (upgrade.IconItem != null, upgrade.IconUpgrade);
-        (parts.Tittle.Text, parts.About.Text) = (upgrade.Tittle, upgrade.About);
-        parts.Cost.Text = costUpgrade == 0
-            ? LocalizationController.TranslateByKey("FREE", parts.Cost)
-            : "<sprite name=\"Gold\"> " + IdleUtils.ConvertCurrency(costUpgrade);
+        parts.Tittle.Localize(() => upgrade.Tittle);
+        parts.About.Localize(() => upgrade.About);
+        SetCostText(costUpgrade == 0 ? static () => LocalizationController.TranslateByKey("FREE") : () => "<sprite name=\"Gold\"> " + IdleUtils.ConvertCurrency(costUpgrade));
 
         parts.Buy.Clicked.Clear();
         parts.Buy.Clicked.Add(actionUpgrade);
@@ -36,6 +35,9 @@ public sealed class UpgradesItem(UpgradesItem.Parts parts) : Component
     }
 
     public void UpdateUpgradeButton() => SetStateButton(CostUpgrade <= GameStorage.user.Money.USD.Value);
+
+    /// <summary>What the price reads, which may be a word in the player's language.</summary>
+    public void SetCostText(Func<string> text) => parts.Cost.Localize(text);
 
     public void SetFontAsset(Font font) => parts.Tittle.Font = parts.About.Font = font;
 

@@ -31,7 +31,7 @@ public sealed partial class UpgradesModal
             return;
         }
 
-        // By its place, since a change of language makes new offers, and two offers can have one price.
+        // By its place, since two offers can have one price.
         var upgrade = row.Upgrade;
         if (_upgradesByAd.Exists(offer => offer.ID == upgrade.ID))
         {

@@ -19,11 +19,11 @@ public sealed class VaultItem(VaultItem.Parts parts) : Component
     public void UpdateValues(Vault.Data.VaultData data)
     {
         parts.Icon.Sprite = data.Sprite;
-        parts.Name.Text = LocalizationController.GetVaultName(data.Type);
+        parts.Name.Localize(() => LocalizationController.GetVaultName(data.Type));
         Type = data.Type;
     }
 
-    public void UpdateLvl(int lvl) => parts.Lvl.Text = $"{LocalizationController.TranslateByKey("level")} {lvl}";
+    public void UpdateLvl(int lvl) => parts.Lvl.Localize(() => $"{LocalizationController.TranslateByKey("level")} {lvl}");
 
     public void SetStateLock(bool isUnlocked)
     {

@@ -57,12 +57,12 @@ public sealed class VaultModal(ModalFrame frame, VaultModal.Parts parts) : BaseM
         parts.UnlockPanel.SetActive(true);
         if (price == 0)
         {
-            parts.PriceText.Text = LocalizationController.TranslateByKey("FREE");
+            parts.PriceText.Localize(static () => LocalizationController.TranslateByKey("FREE"));
             parts.UnlockButton.Interactable = true;
         }
         else
         {
-            parts.PriceText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, GemPrice, price);
+            parts.PriceText.Localize(() => string.Format(System.Globalization.CultureInfo.InvariantCulture, GemPrice, price));
             parts.UnlockButton.Interactable = GameStorage.IsDebug || GameStorage.user.Money.GEMS.Value >= price;
         }
     }

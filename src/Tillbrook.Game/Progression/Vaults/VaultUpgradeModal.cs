@@ -43,8 +43,8 @@ public sealed class VaultUpgradeModal(ModalFrame frame, VaultUpgradeModal.Parts 
     {
         _selectedVaultData = data;
         parts.Icon.Sprite = data.Sprite;
-        parts.Name.Text = LocalizationController.GetVaultName(data.Type);
-        parts.ChanceType.Text = LocalizationController.TranslateByKey(data.ChanceType);
+        parts.Name.Localize(() => LocalizationController.GetVaultName(data.Type));
+        parts.ChanceType.Localize(() => LocalizationController.TranslateByKey(data.ChanceType));
         UpdateValues(data);
         SetPanelStateNoRecast(true);
     }
@@ -61,20 +61,22 @@ public sealed class VaultUpgradeModal(ModalFrame frame, VaultUpgradeModal.Parts 
         int cost = (int)(next?.Cost ?? 0);
         if (cost == 0)
         {
-            parts.Cost.Text = LocalizationController.TranslateByKey("FREE");
+            parts.Cost.Localize(static () => LocalizationController.TranslateByKey("FREE"));
         }
         else
         {
-            parts.Cost.Text = string.Create(CultureInfo.InvariantCulture, $"<sprite name=\"Gem\">{cost}");
+            parts.Cost.Localize(() => string.Create(CultureInfo.InvariantCulture, $"<sprite name=\"Gem\">{cost}"));
             parts.UpgradeButton.Interactable = GameStorage.IsDebug || GameStorage.user.Money.GEMS.Value >= cost;
         }
 
-        parts.Lvl.Text = $"{LocalizationController.TranslateByKey("level")} {lvl}";
+        parts.Lvl.Localize(() => $"{LocalizationController.TranslateByKey("level")} {lvl}");
         string now = Colored(Now, data.ValueType, current);
-        var about = LocalizationController.GetVaultAbout(kind);
-        int at = about.IndexOf(Placeholder, StringComparison.Ordinal);
-        parts.About.Font = LocalizationController.GetFontAsset();
-        parts.About.Text = at < 0 ? about : string.Concat(about.AsSpan(0, at), now, about.AsSpan(at + Placeholder.Length));
+        parts.About.Localize(() =>
+        {
+            var about = LocalizationController.GetVaultAbout(kind);
+            int at = about.IndexOf(Placeholder, StringComparison.Ordinal);
+            return at < 0 ? about : string.Concat(about.AsSpan(0, at), now, about.AsSpan(at + Placeholder.Length));
+        });
         parts.Value.Text = next == null ? now : $"{now} > {Colored(Next, data.ValueType, next.Value)}";
     }
 

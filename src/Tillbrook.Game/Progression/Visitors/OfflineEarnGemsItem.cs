@@ -17,7 +17,7 @@ public sealed class OfflineEarnGemsItem(Image character, Label text, Button clai
 
     public void Init(Sprite portrait, string name, Action takeAction)
     {
-        text.Text = $"{name} {LocalizationController.TranslateByKey(KeyLocaleTittle)}{TextTittle}";
+        text.Localize(() => $"{name} {LocalizationController.TranslateByKey(KeyLocaleTittle)}{TextTittle}");
         character.Sprite = portrait;
         _onClaim = takeAction;
     }

@@ -13,7 +13,7 @@ public sealed class OfflineEarnGemsPopUp(ModalFrame frame, Label aboutText, Butt
 
     public void Show(int count)
     {
-        aboutText.Text = FormattableString.Invariant($"{LocalizationController.TranslateByKey("congratulations_you_earned")} {count}<sprite name=\"Gem\">");
+        aboutText.Localize(() => FormattableString.Invariant($"{LocalizationController.TranslateByKey("congratulations_you_earned")} {count}<sprite name=\"Gem\">"));
         SetPanelStateNoRecast(true);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class BottomPanel
 
     public void SetStateTimerBoost(bool state) => boost.Timer.SetActive(state);
 
-    public void SetTimeBoost(double seconds) => boost.TimerText.Text = IdleUtils.GetStrTime(seconds);
+    public void SetTimeBoost(double seconds) => boost.TimerText.Localize(() => IdleUtils.GetStrTime(seconds));
 
     public void UpdateValuesBoostX()
     {
@@ -28,13 +28,13 @@ public sealed partial class BottomPanel
         UpdateTextBoost();
     }
 
-    public void UpdateTextBoost()
+    public void UpdateTextBoost() => boost.Text.Localize(static () =>
     {
         float multiplier = BoostXController.GetMoneyX();
-        string word = LocalizationController.TranslateByKey("boost", boost.Text);
+        string word = LocalizationController.TranslateByKey("boost");
         string length = IdleUtils.GetStrTime(BoostXController.GetBoostX());
-        boost.Text.Text = FormattableString.Invariant($"{word} {multiplier:0.#}x\r\n<size=35>+{length}");
-    }
+        return FormattableString.Invariant($"{word} {multiplier:0.#}x\r\n<size=35>+{length}");
+    });
 
     private IEnumerator<Wait> WatchBoostMark()
     {

@@ -58,7 +58,6 @@ public sealed partial class BottomPanel(BottomPanel.Parts parts, BottomPanel.Boo
         WhileEnabled(FieldsController.Instance.OnUpgradedItem, CheckMarkRenovate);
         WhileEnabled(RenovateController.Instance.Modal.OnClose, CheckMarkRenovate);
         WhileEnabled(GameStorage.user.Money.USD, CheckMarkRenovate);
-        WhileEnabled(LocalizationController.OnChangeLanguage, UpdateTextBoost);
     }
 
     protected override void Start()

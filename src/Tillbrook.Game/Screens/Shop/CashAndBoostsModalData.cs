@@ -1,3 +1,4 @@
+using Tillbrook.Game.Localization;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 
@@ -28,7 +29,11 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
         if (parts.Reward != null)
             parts.Reward.Text = IdleUtils.ConvertCurrency(item.Reward);
         if (parts.Time != null)
-            (parts.Time.Text, parts.Time.Color) = (Length(item), Waiting);
+        {
+            parts.Time.Localize(() => Length(item));
+            parts.Time.Color = Waiting;
+        }
+
         parts.Cost.Text = FormattableString.Invariant($"{item.Cost}");
         CheckCanPurchase(item);
     }
@@ -42,7 +47,7 @@ public sealed class CashAndBoostsModalData(CashAndBoostsModalData.Parts parts) :
 
         parts.Time.Color = isRunning ? Running : Waiting;
         if (!isRunning && item != null)
-            parts.Time.Text = Length(item);
+            parts.Time.Localize(() => Length(item));
     }
 
     /// <summary>The button can be pressed when the gems are enough and spending is not held; the price is red only for want of gems.</summary>

@@ -18,13 +18,7 @@ public sealed class CustomIAPButton(Button button, Label? textPrice, EProductId 
         UpdateTextPrice();
     }
 
-    public void UpdateTextPrice()
-    {
-        if (textPrice != null)
-            textPrice.Text = LocalizationController.TranslateByKey("FREE", textPrice);
-    }
-
-    protected override void OnEnable() => WhileEnabled(LocalizationController.OnChangeLanguage, UpdateTextPrice);
+    public void UpdateTextPrice() => textPrice?.Localize(static () => LocalizationController.TranslateByKey("FREE"));
 
     protected override void Start() => UpdateTextPrice();
 }

@@ -1,3 +1,4 @@
+using Tillbrook.Game.Localization;
 using Tillbrook.Game.Clothes.Chests;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
@@ -117,7 +118,7 @@ public sealed class IAPShopModal(ModalFrame frame, IAPShopModal.Parts parts) : B
             _ => -1,
         };
         if (index >= 0 && index < parts.CashAndBoosts.Count && parts.CashAndBoosts[index].TimeText is { } label)
-            label.Text = IdleUtils.GetStrTime(seconds);
+            label.Localize(() => IdleUtils.GetStrTime(seconds));
     }
 
     private static EBoostProfit? BoostOf(ShopItemData item) => item.Name switch

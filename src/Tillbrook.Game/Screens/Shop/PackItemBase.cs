@@ -47,6 +47,6 @@ public sealed class ClothPackItem(Image outlineImage, Image iconCloth, Label rar
 
         outlineImage.Color = ClothDataController.RarityColor(cloth.Rarity);
         iconCloth.Sprite = cloth.Icon;
-        rarityText.Text = LocalizationController.TranslateByKey(cloth.Rarity.ToString(), rarityText);
+        rarityText.Localize(() => LocalizationController.TranslateByKey(cloth.Rarity.ToString()));
     }
 }

@@ -19,7 +19,7 @@ public sealed class Notice(Button card, Label text) : SingleComponent<Notice>
 
     private void Say(string key)
     {
-        text.Text = LocalizationController.TranslateByKey(key);
+        text.Localize(() => LocalizationController.TranslateByKey(key));
         After(Wait.RealSeconds(Seconds), Node.Destroy);
     }
 }

@@ -37,8 +37,8 @@ public sealed class InviteHelperModal(ModalFrame frame, InviteHelperModal.Parts 
 
     public void Hide() => SetPanelState(false);
 
-    public void ChangeTextCountDown(string time) => parts.TextCountDown.Text =
-        string.Format(CultureInfo.InvariantCulture, LocalizationController.TranslateByKey(CooldownKey, parts.TextCountDown), time);
+    public void ChangeTextCountDown(Func<string> time) => parts.TextCountDown.Localize(() =>
+        string.Format(CultureInfo.InvariantCulture, LocalizationController.TranslateByKey(CooldownKey), time()));
 
     public void DestroyAllItems()
     {

@@ -1,3 +1,4 @@
+using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
 using static System.FormattableString;
 
@@ -176,14 +177,15 @@ public sealed partial class InviteHelpersController
 
     private void ShowWorkTime()
     {
-        string time = IdleUtils.GetStrTime(_timerInviteHelperData?.Time ?? 0);
+        // Read again at a change of language, the time is the one left then.
+        string time() => IdleUtils.GetStrTime(_timerInviteHelperData?.Time ?? 0);
         OpenButton.SetTimerInvitedSeller(time);
         DetailModal.SetTimerInvitedSeller(time);
     }
 
     private void ShowCountDown()
     {
-        string time = IdleUtils.GetStrTime(_timerInviteHelperData?.CountDown ?? 0);
+        string time() => IdleUtils.GetStrTime(_timerInviteHelperData?.CountDown ?? 0);
         OpenButton.SetCountDownSeller(time);
         ListModal.ChangeTextCountDown(time);
     }

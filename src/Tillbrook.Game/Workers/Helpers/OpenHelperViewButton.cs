@@ -1,3 +1,4 @@
+using Tillbrook.Game.Localization;
 namespace Tillbrook.Game.Workers.Helpers;
 
 /// <summary>The main screen's button of the helpers: a plain icon, the working helper with its time, or the cooldown.</summary>
@@ -35,9 +36,9 @@ public sealed class OpenHelperViewButton(OpenHelperViewButton.Parts parts) : Com
             SetStandartButton();
     }
 
-    public void SetTimerInvitedSeller(string time) => parts.TimerText.Text = time;
+    public void SetTimerInvitedSeller(Func<string> time) => parts.TimerText.Localize(time);
 
-    public void SetCountDownSeller(string time) => parts.TimerText.Text = time;
+    public void SetCountDownSeller(Func<string> time) => parts.TimerText.Localize(time);
 
     public void SetRawImage(RenderTexture texture) => parts.RawImage.Sprite = texture;
 

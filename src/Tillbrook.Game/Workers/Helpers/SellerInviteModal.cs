@@ -1,3 +1,4 @@
+using Tillbrook.Game.Localization;
 using Tillbrook.Game.Clothes;
 using Tillbrook.Game.Clothes.Catalogue;
 using Tillbrook.Game.Clothes.Dressing;
@@ -70,7 +71,7 @@ public sealed class SellerInviteModal(ModalFrame frame, SellerInviteModal.Parts 
             SetPanelStateNoRecast(false);
     }
 
-    public void SetTimerInvitedSeller(string time) => parts.TimerText.Text = time;
+    public void SetTimerInvitedSeller(Func<string> time) => parts.TimerText.Localize(time);
 
     /// <summary>What a cloth of the helper's gives; a default item gives nothing, so nothing opens.</summary>
     public void OnShowItemInfo(ClothEconomyData cloth)

@@ -1,3 +1,4 @@
+using Tillbrook.Game.Localization;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.World.Maps;
@@ -22,7 +23,7 @@ public sealed class MapRenovateModal(ModalFrame frame, PlaceCard state, IReadOnl
         _renovateModal = renovateModal;
         var (user, maps) = (GameStorage.user, LocationController.Instance);
         var current = (ELocState)user.LocState;
-        state.Show(maps.GetSpriteState(current), $"{user.LocStateLoop} - {maps.GetNameState(current)}");
+        state.Show(maps.GetSpriteState(current), () => $"{user.LocStateLoop} - {maps.GetNameState(current)}");
 
         int mapCount = maps.LocationStates.First(entry => entry.State == current).Locations.Count;
         for (int tile = 0, map = 0; tile < renovateMapItems.Count; tile++)

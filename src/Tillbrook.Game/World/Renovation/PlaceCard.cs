@@ -1,3 +1,4 @@
+using Tillbrook.Game.Localization;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.World.Maps;
@@ -13,10 +14,15 @@ public sealed record PlaceCard(Image Picture, Label Name)
     public void ShowMap(int mapId)
     {
         var state = (ELocState)GameStorage.user.LocState;
-        Show(Maps.GetSpriteLocation(mapId, state), Maps.GetNameLocation(mapId, state));
+        Show(Maps.GetSpriteLocation(mapId, state), () => Maps.GetNameLocation(mapId, state));
     }
 
-    public void ShowState(ELocState state) => Show(Maps.GetSpriteState(state), Maps.GetNameState(state));
+    public void ShowState(ELocState state) => Show(Maps.GetSpriteState(state), () => Maps.GetNameState(state));
 
-    public void Show(Sprite? picture, string name) => (Picture.Sprite, Name.Text) = (picture, name);
+    /// <summary>The name is read in the player's language, now and whenever that changes.</summary>
+    public void Show(Sprite? picture, Func<string> name)
+    {
+        Picture.Sprite = picture;
+        Name.Localize(name);
+    }
 }

@@ -117,7 +117,7 @@ public sealed class RenovateModal(ModalFrame frame, RenovateModal.Parts parts) :
         }
         else
         {
-            parts.After.Show(parts.LockSprite, LocalizationController.TranslateByKey("LOCK"));
+            parts.After.Show(parts.LockSprite, static () => LocalizationController.TranslateByKey("LOCK"));
         }
     }
 }

@@ -1,3 +1,4 @@
+using Tillbrook.Game.Localization;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Tutorials;
@@ -98,7 +99,7 @@ public sealed class MarkPurchaseItem(MarkPurchaseItem.Parts parts) : Component
 
     private void Open()
     {
-        parts.Name.Text = EconomyController.GetItemName(EconomyController.GetTypeByItem(Item));
+        parts.Name.Localize(() => EconomyController.GetItemName(EconomyController.GetTypeByItem(Item)));
         parts.Unlock.ShowPrice(Cost);
         parts.Popup.Open();
         RayCastController.DisableRayCast();

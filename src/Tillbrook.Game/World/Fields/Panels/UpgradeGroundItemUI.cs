@@ -37,8 +37,8 @@ public sealed class UpgradeGroundItemUI(UpgradeGroundItemUI.Parts parts) : Compo
     public void UpdateValues(int level, double profit, double cost, float timeToGrow, EItemType type)
     {
         int top = FieldsController.MaxFieldLevel;
-        parts.Name.Text = EconomyController.GetItemName(type);
-        parts.Level.Text = $"{LocalizationController.TranslateByKey("level", parts.Level)} {Math.Min(level, top)}";
+        parts.Name.Localize(() => EconomyController.GetItemName(type));
+        parts.Level.Localize(() => $"{LocalizationController.TranslateByKey("level")} {Math.Min(level, top)}");
         parts.Profit.Text = IdleUtils.ConvertCurrency(profit);
         parts.TimeToGrow.Text = timeToGrow.ToString(level >= top ? null : "0.#", CultureInfo.InvariantCulture) + "s";
         parts.Meter.Show(level, top);
