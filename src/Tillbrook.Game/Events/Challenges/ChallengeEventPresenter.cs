@@ -44,7 +44,7 @@ public sealed class ChallengeEventPresenter(ChallengeEvent model, EventView view
     }
 
     private void UpdateRemainingTime(float seconds) =>
-        view.SetRemainingTime(IdleUtils.GetStrTime(seconds));
+        view.SetRemainingTime(seconds);
 
     private void CheckPin() => view.SetPinObject(model.HasReadyChallenge);
 

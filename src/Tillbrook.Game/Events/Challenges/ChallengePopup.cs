@@ -86,9 +86,9 @@ public sealed class ChallengePopup(ModalFrame frame, ChallengePopup.Parts parts)
 
     public void Cleanup() => Unsubscribe();
 
-    public void UpdateRemainingTime(float seconds) => parts.Timer.Text =
-        $"{LocalizationController.TranslateByKey("event_ends_in", parts.Timer)} <color={Constants.ColorHex.SPECIAL_GREEN}> " +
-        $"{IdleUtils.GetStrTime(seconds)} </color>";
+    public void UpdateRemainingTime(float seconds) => parts.Timer.Localize(() =>
+        $"{LocalizationController.TranslateByKey("event_ends_in")} <color={Constants.ColorHex.SPECIAL_GREEN}> " +
+        $"{IdleUtils.GetStrTime(seconds)} </color>");
 
     /// <summary>Fades the window out; nothing in it answers a tap from here on.</summary>
     public void StartHide()

@@ -69,7 +69,7 @@ public sealed class StandEventPresenter
     }
 
     private void UpdateRemainingTime(float seconds) =>
-        _view.SetRemainingTime(IdleUtils.GetStrTime(seconds));
+        _view.SetRemainingTime(seconds);
 
     private void OnOrbSpent(int spent) => CheckPin();
 

@@ -110,9 +110,9 @@ public sealed class StandPopup(ModalFrame frame, StandPopup.Parts parts) : BaseM
         });
     }
 
-    public void UpdateRemainingTime(float seconds) => parts.TimerLabel.Text =
-        $"{LocalizationController.TranslateByKey("event_ends_in", parts.TimerLabel)} <color={Constants.ColorHex.SPECIAL_GREEN}> "
-        + $"{IdleUtils.GetStrTime(seconds)} </color>";
+    public void UpdateRemainingTime(float seconds) => parts.TimerLabel.Localize(() =>
+        $"{LocalizationController.TranslateByKey("event_ends_in")} <color={Constants.ColorHex.SPECIAL_GREEN}> "
+        + $"{IdleUtils.GetStrTime(seconds)} </color>");
 
     private static void GiveBackTheFarm()
     {

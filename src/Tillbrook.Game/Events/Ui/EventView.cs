@@ -1,4 +1,5 @@
 using Tillbrook.Game.Core.Sound;
+using Tillbrook.Game.Localization;
 
 namespace Tillbrook.Game.Events.Ui;
 
@@ -17,7 +18,8 @@ public sealed class EventView(EventView.Parts parts) : Component
 
     public void SetupIcon(Sprite? sprite) => parts.Icon.Sprite = sprite;
 
-    public void SetRemainingTime(string time) => parts.Timer.Text = $"<color={Constants.ColorHex.SPECIAL_GREEN}>{time}</color>";
+    public void SetRemainingTime(float seconds) =>
+        parts.Timer.Localize(() => $"<color={Constants.ColorHex.SPECIAL_GREEN}>{IdleUtils.GetStrTime(seconds)}</color>");
 
     public void SetPinObject(bool isActive) => parts.Pin.SetActive(isActive);
 

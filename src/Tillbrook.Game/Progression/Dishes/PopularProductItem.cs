@@ -80,11 +80,18 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
         _isCountingDown = false;
     }
 
-    protected override void OnEnable() => WhileEnabled(parts.ActionButton.Clicked, () =>
+    protected override void OnEnable()
     {
-        OnActionBtn.Raise();
-        AudioController.OnPlaySound.Raise(EAudio.ButtonTap);
-    });
+        WhileEnabled(parts.ActionButton.Clicked, () =>
+        {
+            OnActionBtn.Raise();
+            AudioController.OnPlaySound.Raise(EAudio.ButtonTap);
+        });
+
+        // A resting card shown again takes its countdown up where the rest is now, instead of the pause it was put away with.
+        if (Record is { Delay: > 0 } resting && !parts.ActionButton.Interactable)
+            StartRoutine(StartTimerDelay((decimal)resting.Delay));
+    }
 
     protected override void OnDisable() => StopTimers();
 
@@ -92,7 +99,8 @@ public sealed class PopularProductItem(PopularProductItem.Parts parts) : Compone
     {
         while (Record is { Time: > 0 } record)
         {
-            parts.TimerText.Text = IdleUtils.GetStrTime(record.Time);
+            double left = record.Time;
+            parts.TimerText.Localize(() => IdleUtils.GetStrTime(left));
             yield return Wait.Seconds(TickSeconds);
         }
     }

@@ -106,10 +106,9 @@ public sealed partial class PiggyBankController
         while (_timeToEventEnd > TimeSpan.Zero)
         {
             _timeToEventEnd -= Tick;
-            string left = IdleUtils.GetStrTime(_timeToEventEnd.TotalSeconds);
-            piggyBankSmallButton.UpdateTimer(left);
+            piggyBankSmallButton.UpdateTimer(_timeToEventEnd);
             if (piggyBankPurchaseWindow.Node.ActiveSelf)
-                piggyBankPurchaseWindow.UpdateTimer(left);
+                piggyBankPurchaseWindow.UpdateTimer(_timeToEventEnd);
             yield return Wait.Seconds(TickSeconds);
         }
 
@@ -123,7 +122,7 @@ public sealed partial class PiggyBankController
         while (_timeToEventToStart > TimeSpan.Zero)
         {
             _timeToEventToStart -= Tick;
-            piggyBankSmallButton.UpdateTimer(IdleUtils.GetStrTime(_timeToEventToStart.TotalSeconds));
+            piggyBankSmallButton.UpdateTimer(_timeToEventToStart);
             yield return Wait.Seconds(TickSeconds);
         }
 

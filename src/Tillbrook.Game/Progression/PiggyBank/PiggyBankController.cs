@@ -174,6 +174,6 @@ public sealed partial class PiggyBankController(
     {
         piggyBankPurchaseWindow.Show(LocalizationController.TranslateByKey("FREE"), Config.Value, isOverWindow);
         piggyBankPurchaseWindow.UpdateValues(_save.GemsCount, GetFillValueGemsCount());
-        piggyBankPurchaseWindow.UpdateTimer(IdleUtils.GetStrTime(_timeToEventEnd.TotalSeconds));
+        piggyBankPurchaseWindow.UpdateTimer(_timeToEventEnd);
     }
 }

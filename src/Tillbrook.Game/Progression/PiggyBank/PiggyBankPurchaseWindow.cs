@@ -45,7 +45,7 @@ public sealed class PiggyBankPurchaseWindow(ModalFrame frame, PiggyBankPurchaseW
         parts.CountGemsFillImage.FillAmount = fillValue;
     }
 
-    public void UpdateTimer(string timeStr) => parts.TimerText.Text = timeStr;
+    public void UpdateTimer(TimeSpan left) => parts.TimerText.Localize(() => IdleUtils.GetStrTime(left.TotalSeconds));
 
     protected override void OnEnable()
     {

@@ -1,3 +1,5 @@
+using Tillbrook.Game.Localization;
+
 namespace Tillbrook.Game.Progression.PiggyBank;
 
 /// <summary>The piggy bank's entry in the side column, with the time its offer has left.</summary>
@@ -12,7 +14,7 @@ public sealed class PiggyBankSmallButton(Button button, Label timerText) : Compo
 
     public void DisableButton() => Node.SetActive(false);
 
-    public void UpdateTimer(string strTimer) => timerText.Text = strTimer;
+    public void UpdateTimer(TimeSpan left) => timerText.Localize(() => IdleUtils.GetStrTime(left.TotalSeconds));
 
     protected override void OnEnable() => WhileEnabled(button.Clicked, () =>
     {

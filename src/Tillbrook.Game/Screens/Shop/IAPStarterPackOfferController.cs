@@ -1,6 +1,7 @@
 using System.Globalization;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.World.Fields;
+using Tillbrook.Game.Localization;
 
 namespace Tillbrook.Game.Screens.Shop;
 
@@ -168,9 +169,11 @@ public sealed class IAPStarterPackOfferController(IAPStarterPackOfferWindow wind
 
     private void WriteTimers()
     {
-        string text = IdleUtils.GetStrTime(_remainingSeconds);
-        _textsTimersStarterPack.ForEach(label => label.Text = text);
-        icon.TimerText.Text = text;
+        double left = _remainingSeconds;
+        _textsTimersStarterPack.ForEach(label => label.Localize(Text));
+        icon.TimerText.Localize(Text);
+
+        string Text() => IdleUtils.GetStrTime(left);
     }
 
     private void OnStarterPackExpired()
