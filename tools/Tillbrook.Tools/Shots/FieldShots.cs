@@ -1,5 +1,7 @@
 using Tillbrook.Content.World.Maps;
+using Tillbrook.Game.Economy;
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Workers;
 using Tillbrook.Game.World.Fields;
 using Tillbrook.Game.World.Fields.Panels;
 using Tillbrook.Game.World.Maps;
@@ -18,6 +20,7 @@ public static class FieldShots
         Buying(studio);
         Levelling(studio);
         Selling(studio);
+        Hiring(studio);
         Renovating(studio);
         Flying(studio);
     }
@@ -73,6 +76,17 @@ public static class FieldShots
         game.Tap(field.Panel.UpgradeButton);
         game.Run(0.15);
         studio.Shoot(game, "field-panel-level");
+    }
+
+    /// <summary>A new worker's crate, while the farm is at work.</summary>
+    private static void Hiring(Studio studio)
+    {
+        using var game = TestGame.Start(Saves.OnMap(2).WithFields(lvl: 30), studio.Options);
+        game.Run(5);
+        GameStorage.user.UpgradeItem(EUpgradeType.NewCashier, null, lvl: 1, count: 1);
+        SellersController.Instance.ShowBoxToUnlockSeller(1);
+        game.Run(2);
+        studio.Shoot(game, "field-worker-crate");
     }
 
     private static void Renovating(Studio studio)
