@@ -11,6 +11,9 @@ public sealed class Collider(Vector3 size, Vector3 center) : Listed<Collider>
     /// <summary>The middle of the box, in the world.</summary>
     public Vector3 Center => Node.ToWorld(center);
 
+    /// <summary>The middle of the box's top, in the world.</summary>
+    public Vector3 Top => Node.ToWorld(center + new Vector3(0, size.Y / 2, 0));
+
     /// <summary>The nearest collider along a ray. One that the ray starts inside is not hit.</summary>
     public static Collider? Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = ~0)
     {

@@ -13,6 +13,12 @@ public sealed class Pointer
     private Node? _hit;
     private Node? _pressed;
     private Node? _dragged;
+
+    /// <summary>What the press would tap, as it stood when it went down.</summary>
+    private Node? _aim;
+
+    /// <summary>A screen that came up while the pointer was held, and that the release looks past.</summary>
+    private Widget? _overlooked;
     private Vector2 _pressedAt;
     private bool _hasWandered;
 
@@ -33,15 +39,27 @@ public sealed class Pointer
     /// <summary>It was pressed in this frame.</summary>
     public bool WentDown { get; private set; }
 
+    /// <summary>A tap is being handed to its target: whatever opens now, the player asked for.</summary>
+    public bool IsTapping { get; private set; }
+
     /// <summary>Pixels it moved in this frame while held.</summary>
     public Vector2 Movement { get; private set; }
 
     /// <summary>The topmost UI element that blocks the pointer at a point, else the node of the nearest collider.</summary>
-    public static Node? HitTest(Vector2 point) => Canvas.HitTest(point)
-        ?? (Camera.Main is { } camera ? Collider.Raycast(camera.ScreenPointToRay(point), layerMask: camera.LayerMask)?.Node : null);
+    public static Node? HitTest(Vector2 point) => HitTest(point, past: null);
 
     /// <summary>The node whose handlers a tap at a point would reach.</summary>
     public static Node? TapTarget(Vector2 point) => Handler<ITappable>(HitTest(point));
+
+    /// <summary>
+    /// For a screen that comes up by itself under the held pointer: the press does not act on it, and a press that went
+    /// down in the world still taps what it was aimed at there when it is let go.
+    /// </summary>
+    public void Overlook(Widget screen)
+    {
+        if (IsHeld)
+            _overlooked = screen;
+    }
 
     public void Press(Vector2 position) => _events.Enqueue((Kind.Press, position, 0));
 
@@ -73,7 +91,7 @@ public sealed class Pointer
     internal void Cancel()
     {
         var (pressed, dragged) = (_pressed, _dragged);
-        (IsHeld, _hit, _pressed, _dragged) = (false, null, null, null);
+        (IsHeld, _hit, _pressed, _dragged, _aim, _overlooked) = (false, null, null, null, null, null);
         Send<IPressable>(pressed, handler => handler.OnRelease());
         Send<IDraggable>(dragged, handler => handler.OnDragEnd());
     }
@@ -111,6 +129,7 @@ public sealed class Pointer
         (IsHeld, WentDown, _hasWandered, _pressedAt) = (true, true, false, Position);
         _hit = HitTest(Position);
         _pressed = Handler<IPressable>(_hit);
+        _aim = Handler<ITappable>(_hit);
         Send<IPressable>(_pressed, handler => handler.OnPress());
     }
 
@@ -141,11 +160,26 @@ public sealed class Pointer
     private void OnRelease()
     {
         // In the world a press that wanders is the camera being dragged; on a screen it only has to end where it began.
+        // A press that something would not answer when it went down, as a window that was still popping in, stays unanswered.
         bool isInWorld = _hit is not Widget { Canvas.IsInWorld: false };
-        var target = _dragged != null || (_hasWandered && isInWorld && _pressed == null) ? null : Handler<ITappable>(_hit);
-        bool isTap = target != null && target == TapTarget(Position);
+        var target = _dragged != null || (_hasWandered && isInWorld && _pressed == null) ? null : _aim;
+        var under = _overlooked != null && isInWorld ? Handler<ITappable>(HitTest(Position, past: _overlooked)) : TapTarget(Position);
+        bool isTap = target != null && target == under;
         Cancel();
-        if (isTap)
+        if (!isTap)
+            return;
+
+        IsTapping = true;
+        try
+        {
             Send<ITappable>(target, handler => handler.OnTap());
+        }
+        finally
+        {
+            IsTapping = false;
+        }
     }
+
+    private static Node? HitTest(Vector2 point, Widget? past) => Canvas.HitTest(point, past)
+        ?? (Camera.Main is { } camera ? Collider.Raycast(camera.ScreenPointToRay(point), layerMask: camera.LayerMask)?.Node : null);
 }

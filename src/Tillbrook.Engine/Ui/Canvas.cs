@@ -63,11 +63,15 @@ public sealed class Canvas : Listed<Canvas>
         }
     }
 
-    internal static Widget? HitTest(Vector2 point)
+    /// <param name="past">A screen that the test looks through, as if it were not there.</param>
+    internal static Widget? HitTest(Vector2 point, Widget? past = null)
     {
         var canvases = BackToFront();
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
+            if (canvases[i].Widget == past)
+                continue;
+
             canvases[i].LayOutIfNeeded();
             if (Matrix3x2.Invert(canvases[i].ToScreen, out var fromScreen)
                 && canvases[i].Widget.HitTest(Vector2.Transform(point, fromScreen)) is { } hit)

@@ -52,6 +52,12 @@ public sealed partial class Widget(string name) : Node(name)
     /// <summary>When false, the widget and everything in it still stop the pointer but do not answer it.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// Still on its way in: it and everything in it stop the pointer but do not answer it yet. Apart from
+    /// <see cref="Interactable"/>, which its owner keeps for reasons of its own.
+    /// </summary>
+    public bool IsArriving { get; set; }
+
     /// <summary>The canvas that draws the widget: its own, or the nearest above it.</summary>
     public Canvas? Canvas => OwnCanvas ?? (Parent as Widget)?.Canvas;
 
@@ -102,7 +108,7 @@ public sealed partial class Widget(string name) : Node(name)
 
     internal Canvas? OwnCanvas { get; set; }
 
-    internal bool IsInteractableInHierarchy => Interactable && Parent is not Widget { IsInteractableInHierarchy: false };
+    internal bool IsInteractableInHierarchy => Interactable && !IsArriving && Parent is not Widget { IsInteractableInHierarchy: false };
 
     private Matrix3x2 ToScreen => ToParent * ParentToScreen;
 

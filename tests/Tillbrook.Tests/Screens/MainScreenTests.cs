@@ -142,4 +142,17 @@ public class MainScreenTests
         game.Step(2);
         Assert.False(panel.CircleFill.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void The_running_dish_stands_within_its_buttons_height_clear_of_the_investor_below()
+    {
+        using var game = TestGame.Start(Saves.OnMap(3));
+        var panel = UpperPanel.Instance;
+
+        panel.StartTimerFillSkill(null, () => 90);
+        game.Step();
+
+        var (button, dish) = (panel.ActiveSkillsButton.Widget.ScreenRect, panel.IconItem.Widget.ScreenRect);
+        Assert.InRange(dish.Y, button.Y, button.Max.Y - dish.Height);
+    }
 }

@@ -1,5 +1,7 @@
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Main;
 using Tillbrook.Game.Screens.Rating;
+using Tillbrook.Game.Screens.Settings;
 using Tillbrook.Game.World.Fields;
 using Tillbrook.Tools.Playing;
 
@@ -56,6 +58,49 @@ public class RatingTests
         game.Restart();
         BuyField(game);
         Assert.False(game.Shows<RateGameModal>());
+    }
+
+    [Fact]
+    public void The_prompt_takes_no_tap_while_it_pops_in_nor_one_that_began_before_it()
+    {
+        using var game = TestGame.Start(ThirdMap);
+        game.Tap(game.OpenMarker().UnlockButton);
+        var prompt = game.Screen<RateGameModal>();
+        var later = prompt.LaterButton.Widget.ScreenRect.Center;
+
+        // The finger that bought the field comes down again, aimed at the new crate, and meets the prompt.
+        game.Tap(later);
+        Assert.True(prompt.IsShown);
+
+        game.RunUntil(() => !prompt.IsArriving, within: 1);
+        game.Tap(later);
+        game.RunUntil(() => !prompt.Node.ActiveInHierarchy, within: 1);
+        var crate = game.Screen<UnlockField>();
+        var onCrate = game.PointOn(crate)!.Value;
+
+        // It comes again while the crate is pressed: letting go opens the crate and leaves the prompt unanswered.
+        game.App.Pointer.Press(onCrate);
+        game.Step();
+        prompt.OnShow();
+        game.Step();
+        game.App.Pointer.Release(onCrate);
+        game.Step();
+
+        Assert.True(crate.IsDestroyed);
+        Assert.True(GameStorage.user.Fields[^1].isActivated);
+        Assert.True(prompt.IsShown);
+    }
+
+    [Fact]
+    public void A_window_the_player_opens_answers_at_once()
+    {
+        using var game = TestGame.Start(ThirdMap);
+        game.Tap(MainScreenView.Instance.SettingsButton);
+        var settings = game.Screen<SettingsModal>();
+
+        game.Tap(settings.CloseButton.Widget.ScreenRect.Center);
+
+        Assert.False(settings.IsShown);
     }
 
     [Fact]

@@ -77,6 +77,21 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_gem_pack_sends_its_gems_flying_from_its_button_to_the_counter()
+    {
+        using var game = TestGame.Start(Saves.OnMap(2));
+        var button = game.OpenShop().ProductButton(EProductId.gems_pack_1).Widget;
+        var counter = CurrencyPanel.Instance.GemIcon;
+
+        game.Tap(button.Get<Button>()!);
+
+        var gem = CurrencyPanel.Instance.FlyingGem;
+        Assert.NotNull(gem);
+        Assert.True(Vector2.Distance(gem.ScreenPosition, button.ScreenPosition) < Vector2.Distance(gem.ScreenPosition, counter.ScreenPosition));
+        game.RunUntil(() => gem.IsDestroyed, within: 3);
+    }
+
+    [Fact]
     public void The_cash_card_trades_its_gems_for_minutes_of_income_and_both_are_saved()
     {
         using var game = TestGame.Start(Saves.OnMap(3).WithGems(15).WithGold(0));

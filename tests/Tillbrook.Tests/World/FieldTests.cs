@@ -95,6 +95,27 @@ public class FieldTests
     }
 
     [Fact]
+    public void The_coins_paid_for_a_level_keep_below_the_figures_and_the_price()
+    {
+        using var game = TestGame.Start(Saves.OnMap(3).WithGold(Fortune));
+        var field = game.OpenField();
+        var button = field.Panel.UpgradeButton.Widget;
+        var spray = field.Panel.Coins.Node.Get<ParticleSystem>()!;
+        float highest = float.MaxValue;
+
+        game.Tap(field.Panel.UpgradeButton);
+        for (int frame = 0; frame < 20; frame++, game.Step())
+        {
+            var origin = ((Widget)spray.Node).ScreenPosition;
+            foreach (var coin in spray.Particles)
+                highest = MathF.Min(highest, origin.Y - coin.Position.Y * game.App.Screen.Scale);
+        }
+
+        Assert.True(highest < float.MaxValue, "No coin was paid.");
+        Assert.True(highest > button.ScreenRect.Center.Y, $"A coin rose to {highest}, over the price at {button.ScreenRect.Center.Y}.");
+    }
+
+    [Fact]
     public void Holding_levels_up_to_the_top_and_leaves_a_crate_for_each_new_ground_item()
     {
         using var game = TestGame.Start(Saves.OnMap(1).WithGold(Fortune));

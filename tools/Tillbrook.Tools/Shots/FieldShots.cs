@@ -1,4 +1,7 @@
 using Tillbrook.Content.World.Maps;
+using Tillbrook.Game.Economy;
+using Tillbrook.Game.Profile;
+using Tillbrook.Game.Workers;
 using Tillbrook.Game.World.Fields;
 using Tillbrook.Game.World.Fields.Panels;
 using Tillbrook.Game.World.Maps;
@@ -16,6 +19,8 @@ public static class FieldShots
     {
         Buying(studio);
         Levelling(studio);
+        Selling(studio);
+        Hiring(studio);
         Renovating(studio);
         Flying(studio);
     }
@@ -55,6 +60,33 @@ public static class FieldShots
         game.Tap(game.Screen<RenovateModal>().LocationsButton);
         game.Run(0.5);
         studio.Shoot(game, "renovation-maps");
+    }
+
+    /// <summary>A sale, and a level bought, while a field's panel stands over the counter.</summary>
+    private static void Selling(Studio studio)
+    {
+        using var game = TestGame.Start(Saves.ArrivedAt(3).WithFields(count: 2, lvl: 8), studio.Options);
+        game.Run(3);
+        var field = game.OpenField();
+        double gold = GameStorage.user.Money.USD.Value;
+        game.RunUntil(() => GameStorage.user.Money.USD.Value > gold);
+        game.Run(0.2);
+        studio.Shoot(game, "field-panel-sale");
+        GameStorage.user.Money.USD.Value = Fortune;
+        game.Tap(field.Panel.UpgradeButton);
+        game.Run(0.15);
+        studio.Shoot(game, "field-panel-level");
+    }
+
+    /// <summary>A new worker's crate, while the farm is at work.</summary>
+    private static void Hiring(Studio studio)
+    {
+        using var game = TestGame.Start(Saves.OnMap(2).WithFields(lvl: 30), studio.Options);
+        game.Run(5);
+        GameStorage.user.UpgradeItem(EUpgradeType.NewCashier, null, lvl: 1, count: 1);
+        SellersController.Instance.ShowBoxToUnlockSeller(1);
+        game.Run(2);
+        studio.Shoot(game, "field-worker-crate");
     }
 
     private static void Renovating(Studio studio)

@@ -21,6 +21,9 @@ public static class ShopShots
             IAPShopController.Instance.Modal.List.NormalizedPosition = 0;
             game.Run(0.5);
             studio.Shoot(game, "shop-gem-packs");
+            game.Tap(IAPShopController.Instance.Modal.ProductButton(EProductId.gems_pack_3));
+            game.Run(0.2);
+            studio.Shoot(game, "shop-gem-pack-taken");
         }
 
         using (var game = TestGame.Start(Saves.OnMap(3).WithGems(500), studio.Options))

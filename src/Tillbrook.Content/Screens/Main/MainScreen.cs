@@ -41,7 +41,8 @@ public static class MainScreen
         entry.Icon.Widget.Sized(SideEntry.Side * 0.66f);
         entry.Root.With(
             new Widget("Ring").Sized(SideEntry.Side - 10).With(ring).Hidden(),
-            Kit.Picture(out var dish, SideEntry.Side * 0.6f).On(Anchor.BottomLeft, 10, -18).Hidden());
+            // On the button's outer side, and within its height, clear of the entry below, which has a badge of its own.
+            Kit.Picture(out var dish, SideEntry.Side * 0.6f).On(Anchor.Left, -8, 24).Hidden());
         panel = new UpperPanel(new(entry.Button, ring, dish, Palette.DarkLeaf, Palette.Iron.Lighter(0.25f)));
         return entry.Root;
     }

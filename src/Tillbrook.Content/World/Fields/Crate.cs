@@ -5,10 +5,18 @@ using Tillbrook.Game.World.Fields;
 
 namespace Tillbrook.Content.World.Fields;
 
-/// <summary>The crate that drops in, hops until it is tapped, and bursts.</summary>
+/// <summary>The crate that drops in, hops under a pointing hand until it is tapped, and bursts.</summary>
 public static class Crate
 {
     private const float Side = 1.15f;
+
+    /// <summary>
+    /// The hand that points at a waiting crate, as a tutorial's does, from above it and to its right: there it covers
+    /// neither the crate behind in a row that runs away from the camera nor the next one in a row across.
+    /// </summary>
+    private const float HandSide = 110, HandTurn = 215;
+
+    private static readonly Vector3 HandPlace = new(0.95f, 2.05f, 0);
     private const string Drop = "Drop", Hop = "Hop";
 
     internal static readonly Mesh Body = Model.Of(m =>
@@ -84,7 +92,11 @@ public static class Crate
             new Clip(Hop, 1.1f, t => Hopping(body, t)) { Loops = true }));
         player.Play(Drop);
 
-        var crate = root.Add(new UnlockField());
+        var hand = Kit.Picture(Icons.Hand, HandSide).Pulsing(0.12f);
+        hand.LocalRotation = Maths.Euler(0, 0, HandTurn);
+        var mark = root.AddChild(Kit.Group(hand).InWorld(Order.WorldLabel, HandPlace));
+
+        var crate = root.Add(new UnlockField(mark.Add(new UILookAt())));
         crate.OnUnlockField.Add(() => Burst(root));
         return crate;
     }

@@ -12,14 +12,18 @@ public static class FieldButton
 
     private static readonly TierColors Colors = new(Color.Hex(0x00B6FF), Color.Hex(0x88E04A));
 
+    /// <summary>
+    /// The price paid for a level, spilling from under the button: they hop no higher than its lower lip, and never
+    /// cross the figures above it or its own price.
+    /// </summary>
     private static readonly ParticleStyle Coins = new(Icons.Coin)
     {
         Count = 6,
         Lifetime = 0.55f,
         Size = 52,
-        Area = new(150, 10, 0),
-        Velocity = new(0, 620, 0),
-        Spread = new(620, 240, 0),
+        Area = new(150, 6, 0),
+        Velocity = new(0, 150, 0),
+        Spread = new(720, 60, 0),
         Gravity = 2600,
         Flips = 2,
     };
@@ -40,7 +44,7 @@ public static class FieldButton
                 Kit.Group(Kit.Picture(Icons.Gem, 60).As(out var gem)).Sized(60),
                 Kit.Picture(Icons.Orb, 60).As(out var orb)).High(60),
             Kit.Row(14, Figure(Icons.Coin, out var profit), Figure(Icons.Clock, out var time)),
-            Kit.GoldButton(out var upgrade).With(Kit.Group().On(Anchor.Top).With(spray).With(coins)));
+            Kit.GoldButton(out var upgrade).With(Kit.Group().On(Anchor.Bottom).With(spray).With(coins)));
 
         var hold = upgrade.Button.Node.Add(new CheckButtonUpgradeClick(upgrade.Button, coins));
         var meter = new TierMeter(bar, [.. stars.Select(star => star.Get<Image>()!)], Colors);

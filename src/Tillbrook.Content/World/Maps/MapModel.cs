@@ -113,7 +113,10 @@ public sealed class MapModel
     {
         const int PlacesInRow = 5;
         const float Spacing = 1.15f;
-        return new Vector3(_plan.Shop.X + (Shop.PlacesAround(0, PlacesInRow).ElementAt(worker % PlacesInRow) * Spacing), 0, 0.7f);
+
+        // Far enough behind the fields that a worker standing at one does not hide a new worker's crate.
+        const float RowZ = 1.3f;
+        return new Vector3(_plan.Shop.X + (Shop.PlacesAround(0, PlacesInRow).ElementAt(worker % PlacesInRow) * Spacing), 0, RowZ);
     }
 
     /// <summary>On the lane, beyond the awning's edge; across the road where cars have the counter.</summary>

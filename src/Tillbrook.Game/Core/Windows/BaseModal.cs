@@ -25,6 +25,9 @@ public abstract class BaseModal(ModalFrame frame) : Component
     /// <summary>On the screen, and not on its way out.</summary>
     public bool IsShown => !IsDestroyed && Node.ActiveInHierarchy && _animation.Playing is not (HIDE_PANEL_CONTENT or HIDE_PANEL_CANVAS);
 
+    /// <summary>Whether the window came up by itself, and answers no press until it has popped in.</summary>
+    public bool IsArriving => Widget.IsArriving;
+
     /// <summary>Whether any window is on the screen now.</summary>
     public static bool IsAnyShown
     {
@@ -36,6 +39,12 @@ public abstract class BaseModal(ModalFrame frame) : Component
     }
 
     private static List<BaseModal> Opened => App.Current.State<OpenedWindows>();
+
+    /// <summary>
+    /// A window that a tap only brings along, as the rating prompt comes with a field bought, is not what the tap asked
+    /// for, and comes as unasked as one that opens by itself.
+    /// </summary>
+    protected virtual bool ComesUnasked => false;
 
     /// <summary>Shows or hides the window, and locks the farm while it is open.</summary>
     public void SetPanelState(bool state) => SetState(state, state ? SHOW_PANEL_CONTENT : HIDE_PANEL_CONTENT, gatesWorld: true);
@@ -56,6 +65,12 @@ public abstract class BaseModal(ModalFrame frame) : Component
     /// <summary>A window that goes with its scene leaves the list, which would otherwise keep the whole old farm alive.</summary>
     protected override void OnDestroy() => Opened.Remove(this);
 
+    protected override void Update()
+    {
+        if (Widget.IsArriving && _animation.Playing is not (SHOW_PANEL_CONTENT or SHOW_PANEL_CANVAS))
+            Widget.IsArriving = false;
+    }
+
     private void SetState(bool shown, string clip, bool gatesWorld)
     {
         if (shown)
@@ -67,6 +82,7 @@ public abstract class BaseModal(ModalFrame frame) : Component
         }
 
         _animation.Play(clip);
+        Arrive(shown ? OpeningOf() : Opening.None);
         if (shown)
         {
             Node.SetActive(true);
@@ -80,5 +96,30 @@ public abstract class BaseModal(ModalFrame frame) : Component
         }
     }
 
+    private Opening OpeningOf() => !ComesUnasked && Pointer.Current.IsTapping ? Opening.Asked : Opening.Unasked;
+
+    /// <summary>
+    /// A window that the player did not ask for comes up under a finger busy elsewhere: it lets no press act on it
+    /// while it pops in, and a press that was down before it came still counts for the farm it was aimed at.
+    /// </summary>
+    private void Arrive(Opening opening)
+    {
+        Widget.IsArriving = opening == Opening.Unasked;
+        if (opening == Opening.Unasked)
+            Pointer.Current.Overlook(Widget);
+    }
+
     private sealed class OpenedWindows : List<BaseModal>;
+
+    private enum Opening
+    {
+        /// <summary>Hidden, or on its way out.</summary>
+        None,
+
+        /// <summary>By the player's own tap: it answers at once.</summary>
+        Asked,
+
+        /// <summary>By itself, or along with something else that a tap did.</summary>
+        Unasked,
+    }
 }

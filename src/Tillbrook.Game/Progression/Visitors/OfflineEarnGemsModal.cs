@@ -34,6 +34,9 @@ public sealed class OfflineEarnGemsModal(ModalFrame frame, OfflineEarnGemsModal.
         });
     }
 
+    /// <summary>The visitors come with the tap that collects the offline earnings.</summary>
+    protected override bool ComesUnasked => true;
+
     protected override void OnEnable()
     {
         CloseWith(Dismiss);

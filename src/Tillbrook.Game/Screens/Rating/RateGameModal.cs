@@ -59,6 +59,9 @@ public sealed class RateGameModal(ModalFrame frame, Button rateButton, Button la
             DirectlyOpen();
     }
 
+    /// <summary>It comes with the tap that buys a field.</summary>
+    protected override bool ComesUnasked => true;
+
     protected override void OnEnable()
     {
         // It comes up under a finger that is busy on the farm, so a tap beside it does not close it.

@@ -1,3 +1,6 @@
+using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Main;
+
 namespace Tillbrook.Game.Screens.Shop;
 
 /// <summary>The card templates of the shop's timed packs.</summary>
@@ -18,7 +21,14 @@ public sealed partial class IAPShopController(IAPShopModal modal, ShopTemplates 
 
     public void OnShopClose() => modal.Hide();
 
-    public void OnClickIapButton(string productId) => IAPManager.Instance.CompletePurchase(productId);
+    /// <summary>The gems of a gem pack fly from its button to their counter.</summary>
+    public void OnClickIapButton(string productId)
+    {
+        double gems = GameStorage.user.Money.GEMS.Value;
+        IAPManager.Instance.CompletePurchase(productId);
+        if (GameStorage.user.Money.GEMS.Value > gems && modal.IapButtons.FirstOrDefault(button => button.ProductID == productId) is { } pack)
+            CurrencyPanel.Existing?.PlayAnimGiveGem(pack.Button.Widget.ScreenPosition);
+    }
 
     public void IAPUpdate2xForever() => modal.UpdateIAPValues();
 

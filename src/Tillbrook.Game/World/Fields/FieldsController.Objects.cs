@@ -52,6 +52,25 @@ public sealed partial class FieldsController(
         _ => 180,
     };
 
+    /// <summary>Signs are drawn over the farm: one that stands over a waiting crate gives way, so the crate is seen and tapped.</summary>
+    protected override void LateUpdate()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        foreach (var sign in _itemsUIs)
+            sign.GiveWay(StandsOverACrate(sign.Button.Widget, camera));
+        foreach (var marker in _marks)
+            marker.GiveWay(StandsOverACrate(marker.MarkButton.Widget, camera));
+    }
+
+    private static bool StandsOverACrate(Widget sign, Camera camera)
+    {
+        var area = sign.ScreenRect;
+        return Roster<UnlockField>.All.Any(crate => crate.Node.Get<Collider>() is { } box
+            && (area.Contains(camera.WorldToScreen(box.Top)) || area.Contains(camera.WorldToScreen(box.Center))));
+    }
+
     private ItemValues LayoutOf(string item) => _itemValues.First(layout => layout.item == item);
 
     private FieldPlacement PlacementOf(string item) => new(LayoutOf(item), extraFieldsLoc.ExtraField(item));

@@ -1,13 +1,18 @@
 using Tillbrook.Game.Profile;
+using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.Services.Analytics;
 
 namespace Tillbrook.Game.World.Fields;
 
 /// <summary>The crate in which a new ground item or worker arrives.</summary>
-public sealed class UnlockField : Listed<UnlockField>, ITappable
+/// <param name="mark">Points at the crate while it waits, as a tutorial's hand does; it gives way to a tutorial that points at it.</param>
+public sealed class UnlockField(UILookAt? mark = null) : Listed<UnlockField>, ITappable
 {
     /// <summary>Raised when the crate is opened; its owner unpacks the goods here.</summary>
     public Signal OnUnlockField { get; } = new();
+
+    /// <summary>The crate's own hand is up: no tutorial points at the crate.</summary>
+    public bool IsMarked => mark is { Node.ActiveSelf: true };
 
     public void OnTap()
     {
@@ -21,4 +26,9 @@ public sealed class UnlockField : Listed<UnlockField>, ITappable
     }
 
     protected override void Awake() => AudioController.OnPlaySound.Raise(EAudio.ObjectAppearance);
+
+    protected override void Start() => mark?.LookAtCamera();
+
+    protected override void LateUpdate() =>
+        mark?.Node.SetActive(!Roster<TutorialPointer>.All.Any(pointer => pointer.Aim == this));
 }

@@ -18,15 +18,19 @@ public class MainTutorialTests
         using var game = TestGame.Start();
         var robot = new Robot(game);
         var steps = new List<int>();
+        var (cratesPointedAt, twoHands) = (0, 0);
 
         robot.PlayUntil(() =>
         {
             if (Tutorial is { IsRunning: true } tutorial && (steps.Count == 0 || steps[^1] != tutorial.TutorialStep))
                 steps.Add(tutorial.TutorialStep);
+            foreach (var crate in Roster<UnlockField>.All.Where(crate => Roster<TutorialPointer>.All.Any(pointer => pointer.Aim == crate)))
+                (cratesPointedAt, twoHands) = (cratesPointedAt + 1, twoHands + (crate.IsMarked ? 1 : 0));
             return Preferences.Store.GetString(NewTutorialManager.PP_KEY) == BaseTutorialManager.DONE;
         }, within: 20 * 60);
 
         Assert.Equal(Enumerable.Range(0, 10), steps);
+        Assert.True(cratesPointedAt > 0 && twoHands == 0, $"A crate had its own hand beside the tutorial's {twoHands} times of {cratesPointedAt}.");
         Assert.True(GameStorage.IsCanSave);
         Assert.True(GameStorage.user.Money.CanSpendMoney);
     }

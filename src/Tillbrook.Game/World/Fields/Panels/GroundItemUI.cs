@@ -33,6 +33,9 @@ public sealed class GroundItemUI(GroundItemUI.Parts parts) : Component
 
     public void SetStateVeget(bool state) => Node.SetActive(state);
 
+    /// <summary>Steps aside while it stands over a crate that waits for a tap, and comes back when that is opened.</summary>
+    public void GiveWay(bool givesWay) => parts.Button.Node.SetActive(!givesWay);
+
     /// <summary>Does nothing while any panel is open, this field's own included.</summary>
     public void OnShowAndCloseUpgrade()
     {

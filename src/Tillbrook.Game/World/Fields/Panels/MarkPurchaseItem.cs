@@ -36,6 +36,9 @@ public sealed class MarkPurchaseItem(MarkPurchaseItem.Parts parts) : Component
         ShowAffordability();
     }
 
+    /// <summary>Steps aside while it stands over a crate that waits for a tap, and comes back when that is opened.</summary>
+    public void GiveWay(bool givesWay) => MarkButton.Node.SetActive(!givesWay);
+
     public void OnShowUnlockPanel()
     {
         if (!RayCastController.IsEnabled)
