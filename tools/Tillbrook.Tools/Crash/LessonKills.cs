@@ -13,7 +13,7 @@ namespace Tillbrook.Tools.Crash;
 
 /// <summary>
 /// Kills the real program while a lesson shows a step, a few seconds after the player bought or collected something
-/// there: the main lesson on the first map and each feature lesson. What was taken has to be on the disk, with its price.
+/// there: the main lesson on the first map and each feature lesson. What was taken has to be on the disk.
 /// </summary>
 public sealed class LessonKills(Random dice)
 {
