@@ -14,11 +14,14 @@ public sealed partial class GameStorage
     private bool _isSaveAsked;
     private bool _wasAbsenceRead;
 
-    /// <summary>Off until the profile is loaded, and during a tutorial step that must not be saved half played.</summary>
+    /// <summary>
+    /// Off only until the profile is loaded. Nothing else keeps the profile from the disk: a tutorial keeps back its own
+    /// place, never what the player has been given or paid for.
+    /// </summary>
     public static bool IsCanSave
     {
         get => State.IsCanSave;
-        set => State.IsCanSave = value;
+        private set => State.IsCanSave = value;
     }
 
     /// <summary>
@@ -118,7 +121,7 @@ public sealed partial class GameStorage
 
         OnWriteState.RaiseGuarded(onFailure);
 
-        // A tutorial forces a save and forbids the next within one frame; the forced one still has to be whole.
+        // What was given after a save in the same frame goes with it: the saved profile is the one at the frame's end.
         if (_isSaveAsked)
             ProfileWriter.Write(user);
         _isSaveAsked = false;

@@ -10,10 +10,8 @@ public class SavingTests
 
     private static GameCurrency Wallet => GameStorage.user.Money;
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_trade_that_saves_before_its_goods_are_given_reaches_the_disk_whole(bool savingStaysAllowed)
+    [Fact]
+    public void A_trade_that_saves_before_its_goods_are_given_reaches_the_disk_whole()
     {
         using var game = TestGame.Start(Saves.OnMap(2).WithGems(50));
         int boosts = 0;
@@ -22,7 +20,6 @@ public class SavingTests
         Assert.True(Wallet.WithdrawGems(30));
         GameStorage.user.Chests.Add(ChestData.Of(EChest.Big));
         boosts++;
-        GameStorage.IsCanSave = savingStaysAllowed;
         Preferences.Store.Flush();
         game.Step();
         game.Kill();
@@ -56,21 +53,6 @@ public class SavingTests
         game.Run(30);
 
         Assert.Equal(777, (double)JObject.Parse((string)game.OnDisk()[ProfileKeys.MONEY]!)["USD"]!["Value"]!);
-    }
-
-    [Fact]
-    public void While_saving_is_forbidden_neither_time_nor_a_pause_nor_a_quit_saves_the_profile()
-    {
-        using var game = TestGame.Start(Saves.ArrivedAt(2).WithGold(5));
-        GameStorage.IsCanSave = false;
-        Wallet.USD.Value = 777;
-
-        GameStorage.SaveUser();
-        game.Run(35);
-        game.PauseFor(TimeSpan.FromSeconds(1));
-        game.Restart();
-
-        Assert.Equal(5, Wallet.USD.Value);
     }
 
     [Fact]

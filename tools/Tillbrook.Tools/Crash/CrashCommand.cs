@@ -1,11 +1,14 @@
 namespace Tillbrook.Tools.Crash;
 
 /// <summary>
-/// <c>crash [--rounds N] [--seed S]</c>: kills the real program in the middle of play, kills the game without a window
-/// after each step of a write, fills the disk, and damages every file that the game reads.
+/// <c>crash [--rounds N] [--seed S]</c>: kills the real program in the middle of play and inside every lesson, kills the
+/// game without a window after each step of a write, fills the disk, and damages every file that the game reads.
 /// </summary>
 public static class CrashCommand
 {
+    /// <summary>Every lesson is killed in once a run, and once more for so many rounds.</summary>
+    private const int RoundsPerLessonPass = 50;
+
     public static bool Run(Arguments arguments)
     {
         int rounds = arguments.Number("--rounds") ?? 100;
@@ -31,6 +34,11 @@ public static class CrashCommand
             real.Run(rounds);
             string kinds = Counted(real.PurchasesOfKind);
             Console.WriteLine($"ok  {rounds} kills of the program, {real.Purchases} after purchases ({kinds}) and {real.Renovations} in renovations: the most lost was {real.Lost.Max().TotalSeconds:0.0} s");
+
+            var lessons = new LessonKills(new Random(seed));
+            lessons.Run(passes: 1 + rounds / RoundsPerLessonPass);
+            Console.WriteLine($"ok  {lessons.Kills} kills of the program inside lesson steps ({Counted(lessons.OfLesson)}), "
+                + $"after {Counted(lessons.OfGrant)}, {lessons.Missed} played again for missed taps: each was on the disk whole");
         }
         catch (CrashException miss)
         {

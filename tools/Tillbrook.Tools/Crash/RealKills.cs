@@ -187,22 +187,22 @@ public sealed class RealKills(Moves moves, Random dice)
             && cells.Any(cell => (int?)cell["Type"] == (int)CurrencyType.Orbs);
     }
 
-    private static int Count(JObject store, string key) => JArray.Parse((string?)store[key] ?? "[]").Count;
+    internal static int Count(JObject store, string key) => JArray.Parse((string?)store[key] ?? "[]").Count;
 
-    private static int VaultLevels(JObject store) => JArray.Parse((string?)store[ProfileKeys.VAULTS] ?? "[]").Sum(vault => (int?)vault["lvl"] ?? 0);
+    internal static int VaultLevels(JObject store) => JArray.Parse((string?)store[ProfileKeys.VAULTS] ?? "[]").Sum(vault => (int?)vault["lvl"] ?? 0);
 
     private static int ChestItems(JObject store) => JArray.Parse((string?)store[ProfileKeys.CHESTS] ?? "[]").Sum(chest => (int?)chest["ItemsCount"] ?? 0);
 
     private static string[] Damaged(string folder) => Directory.GetFiles(folder, "*.damaged-*", SearchOption.AllDirectories);
 
-    private static bool IsWhole(JObject store) => store[ProfileKeys.USER] != null
+    internal static bool IsWhole(JObject store) => store[ProfileKeys.USER] != null
         && new[] { ProfileKeys.FIELDS, ProfileKeys.MONEY, ProfileKeys.UPGRADES, ProfileKeys.MAP }.All(key => store[key] != null);
 
     private static JObject Wallet(JObject store) => JObject.Parse((string)store[ProfileKeys.MONEY]!);
 
-    private static double Gold(JObject store) => (double)Wallet(store)["USD"]!["Value"]!;
+    internal static double Gold(JObject store) => (double)Wallet(store)["USD"]!["Value"]!;
 
-    private static double Gems(JObject store) => (double)Wallet(store)["GEMS"]!["Value"]!;
+    internal static double Gems(JObject store) => (double)Wallet(store)["GEMS"]!["Value"]!;
 
     private static int Map(JObject store) => (int?)store[ProfileKeys.MAP] ?? 0;
 

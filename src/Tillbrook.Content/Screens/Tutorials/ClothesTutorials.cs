@@ -47,12 +47,12 @@ public static class ClothesTutorials
         ? Closet.Closet.GetButtonCloth(ECloth.Hats)
         : Closet.Closet.Tiles.ElementAtOrDefault(Closet.Listed(ECloth.Hats).FindIndex(row => row.Hash == ClosetController.HASH_COWBOY_HAT))?.Button;
 
-    /// <summary>All in one main step: a restart begins the few taps again, and nothing half done is saved.</summary>
+    /// <summary>All in one main step: a restart begins the few taps again, and each finds on the farm what was done.</summary>
     private static T Build<T>(Scene scene, string name, Func<BaseTutorialManager.Parts, T> make, params Widget[] objects) where T : BaseTutorialManager
     {
         var canvas = TutorialLook.Canvas(name).With(objects);
         var root = scene.Root.AddChild(new Node(name));
         root.AddChild(canvas);
-        return root.Add(make(new(canvas, [new TutorStepsData(objects, IsCanSave: false)], CanMoveCam: true)));
+        return root.Add(make(new(canvas, [new TutorStepsData(objects)], CanMoveCam: true)));
     }
 }

@@ -30,59 +30,59 @@ public static class MainTutorial
 
     public static NewTutorialManager AddTo(Scene scene) => Build(scene, "Main tutorial", parts => new NewTutorialManager(parts), step =>
     [
-        step(false, [TutorialLook.Waiting("tutor_first_order",
+        step([TutorialLook.Waiting("tutor_first_order",
             Watch(new() { CheckFirstOrder = true, IsCanNotSpendMoney = true, AlreadyDone = () => HasField }))]),
         .. FirstLesson(step),
-        step(false, [
+        step([
             TutorialLook.Step("tutor_open_field", () => FirstField?.Button,
                 Watch(new() { IsClickOnField = true, AlreadyDone = () => FirstField?.IsOpen == true })),
             TutorialLook.Step("tutor_level_up", FieldLevelButton, Watch(new() { IsFirstUpgradeTwice = true })),
         ]),
-        step(true, [TutorialLook.Step("tutor_hold", FieldLevelButton, Watch(new() { IsCheckForUpgradeTo6Lvl = true }))]),
-        step(false, [
+        step([TutorialLook.Step("tutor_hold", FieldLevelButton, Watch(new() { IsCheckForUpgradeTo6Lvl = true }))]),
+        step([
             TutorialLook.Step("tutor_upgrades", () => BottomPanel.Instance.UpgradeButton,
                 Watch(new() { IsWaitGetFreeUpgrade = true, IsCanNotSpendMoney = true }), new TutorialObject(() => BottomPanel.Instance.UpgradeButton)),
             TutorialLook.Step("tutor_free_upgrade", () => UpgradesController.Instance.Modal.Rows is [var first, ..] ? first.BuyButton : null,
                 Watch(new() { IsWaitGetFreeUpgrade = true })),
         ]),
-        step(true, [
+        step([
             TutorialLook.Step("tutor_hire", () => Upgrades.IsShown ? HireRow?.BuyButton ?? Upgrades.CloseButton : BottomPanel.Instance.UpgradeButton,
                 Watch(new()), new TutorialWait(() => IsWorkerComing)),
             TutorialLook.Closing("tutor_upgrades_close", () => Upgrades.CloseButton, Watch(new()), new TutorialWait(() => !Upgrades.IsShown)),
             TutorialLook.Step("tutor_worker_box", () => Upgrades.IsShown ? Upgrades.CloseButton : Roster<UnlockField>.All.FirstOrDefault(),
                 Watch(new() { CheckClickOnBoxSeller = true, AlreadyDone = () => SellersController.Instance.Workers.Count > 1 && Roster<UnlockField>.All.Count == 0 })),
         ]),
-        step(true, [TutorialLook.Waiting("tutor_grow", Watch(new() { IsCheckGoToNextLocation = true }))]),
-        step(true, [TutorialLook.Step("tutor_renovate", () => Renovation.IsShown ? Renovation.UpgradeButton : BottomPanel.Instance.RenovateButton,
+        step([TutorialLook.Waiting("tutor_grow", Watch(new() { IsCheckGoToNextLocation = true }))]),
+        step([TutorialLook.Step("tutor_renovate", () => Renovation.IsShown ? Renovation.UpgradeButton : BottomPanel.Instance.RenovateButton,
             Watch(new() { CheckIfOpenedPanelRenovate = true }), new TutorialObject(() => BottomPanel.Instance.RenovateButton))]),
     ]);
 
     /// <summary>The first lesson of old: the marker, buying, the crate and the first sale. Nothing starts it.</summary>
     public static OldTutorialManager Old(Scene scene) => Build(scene, "Old tutorial", parts => new OldTutorialManager(parts), step => FirstLesson(step));
 
-    private static TutorStepsData[] FirstLesson(Func<bool, Widget[], TutorStepsData> step) =>
+    private static TutorStepsData[] FirstLesson(Func<Widget[], TutorStepsData> step) =>
     [
-        step(false, [
+        step([
             TutorialLook.Step("tutor_marker", () => Marker?.MarkButton, Watch(new() { CheckOpenMark = true, AlreadyDone = () => HasField || Marker?.IsOpen == true })),
             TutorialLook.Step("tutor_buy", () => Marker is { IsOpen: true } open ? open.UnlockButton : Marker?.MarkButton,
                 Watch(new() { CheckFirstFieldNew = true, AlreadyDone = () => HasField })),
         ]),
-        step(false, [TutorialLook.Step("tutor_crate", () => Roster<UnlockField>.All.FirstOrDefault(),
+        step([TutorialLook.Step("tutor_crate", () => Roster<UnlockField>.All.FirstOrDefault(),
             Watch(new() { CheckClickOnBox = true, IsCanNotSpendMoney = true, AlreadyDone = () => HasField && User.Fields[0].isActivated }))]),
-        step(true, [TutorialLook.Waiting("tutor_first_sale", Watch(new() { CheckMoneyForUpgrade = true, IsCanNotSpendMoney = true }))]),
+        step([TutorialLook.Waiting("tutor_first_sale", Watch(new() { CheckMoneyForUpgrade = true, IsCanNotSpendMoney = true }))]),
     ];
 
     /// <summary>Each step's objects stand on the tutorial's canvas.</summary>
-    private static T Build<T>(Scene scene, string name, Func<BaseTutorialManager.Parts, T> make, Func<Func<bool, Widget[], TutorStepsData>, TutorStepsData[]> steps)
+    private static T Build<T>(Scene scene, string name, Func<BaseTutorialManager.Parts, T> make, Func<Func<Widget[], TutorStepsData>, TutorStepsData[]> steps)
         where T : BaseTutorialManager
     {
         var canvas = TutorialLook.Canvas(name);
         var root = scene.Root.AddChild(new Node(name));
         root.AddChild(canvas);
-        return root.Add(make(new(canvas, steps((isCanSave, objects) =>
+        return root.Add(make(new(canvas, steps(objects =>
         {
             canvas.With(objects);
-            return new TutorStepsData(objects, isCanSave);
+            return new TutorStepsData(objects);
         }), CanMoveCam: true)));
     }
 

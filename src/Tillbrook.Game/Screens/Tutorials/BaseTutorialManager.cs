@@ -7,9 +7,9 @@ namespace Tillbrook.Game.Screens.Tutorials;
 
 /// <summary>
 /// The step machine that every tutorial shares: its main steps in order, each a list of objects shown one at a time.
-/// The saved step always belongs with the saved profile: a main step's first save writes both in one checkpoint, and
-/// until then the store keeps the step whose profile it holds. A resumed tutorial begins that step again. Where several
-/// run at once, the profile is saved only while every one of them allows it.
+/// A tutorial keeps back its own place and nothing else: the store holds the main step on show, never how far into it
+/// the player is, so a kill begins that step again from its first object. What the player is given or pays for while
+/// a step is shown is saved as at any other time, and a step begun again finds it on the farm and moves on.
 /// </summary>
 public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Component
 {
@@ -19,18 +19,9 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
 
     public const string DONE = "True";
 
-    /// <summary>
-    /// The longest a step keeps the profile from the disk. A player who leaves a step for longer plays on under it,
-    /// and that play is saved like any other, so that a kill never costs more than half a minute.
-    /// </summary>
-    private const double MostSecondsUnsaved = 20;
-
     private int _tutorialStep;
     private int _stepTutorObj;
-    private int _savedStep;
     private bool _isStarted;
-    private int _stepsStarted;
-    private bool _isHoldOver;
 
     /// <summary>Raised by the buy marker of a field not yet owned, when its panel opens.</summary>
     public static Action? OnShowUnlockField
@@ -59,8 +50,6 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
 
     /// <summary>Whether the player sees the tutorial: it may be put away for another, or hidden behind a window.</summary>
     public bool IsShown => parts.Canvas is { ActiveSelf: true, Alpha: > 0 };
-
-    private bool IsStepSaving => !IsRunning || _tutorialStep >= StepCount || parts.Steps[_tutorialStep].IsCanSave || _isHoldOver;
 
     protected abstract string StepKey { get; }
     protected abstract string DoneKey { get; }
@@ -167,9 +156,7 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
 
         give();
         Preferences.Store.SetInt(giftKey, 1);
-        GameStorage.IsCanSave = true;
         GameStorage.SaveUser();
-        ApplySaving();
     }
 
     protected static bool IsGiven(string giftKey) => Preferences.Store.HasKey(giftKey);
@@ -187,18 +174,13 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
 
     protected override void Awake() => StateCanvas(false);
 
-    protected override void OnEnable()
-    {
-        WhileEnabled(GameStorage.OnWriteState, WriteStep);
-        WhileEnabled(FieldsController.Instance.OnUnlockField, KeepThePurchase);
-    }
+    protected override void OnEnable() => WhileEnabled(GameStorage.OnWriteState, WriteStep);
 
     private void StartTutorial()
     {
-        _tutorialStep = _savedStep = Preferences.Store.GetInt(StepKey);
+        _tutorialStep = Preferences.Store.GetInt(StepKey);
         Log.Info($"STEP_TUTOR_START {_tutorialStep}");
         _isStarted = true;
-        Started.Add(this);
         CameraPitchController.Instance.CanMove = parts.CanMoveCam;
         StartTutorialStep();
         StateCanvas(true);
@@ -214,11 +196,9 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
 
         ByteBrewEvents.Tutorial(AnalyticsName, _tutorialStep);
         _stepTutorObj = 0;
-        _isHoldOver = false;
-        _stepsStarted++;
-        ForceSave();
-        if (!IsStepSaving)
-            HoldBackNoLongerThan(MostSecondsUnsaved);
+
+        // The step begun and what the last one did reach the store in the same checkpoint.
+        GameStorage.SaveUser();
         CurrentObjects[0].SetActive(true);
     }
 
@@ -236,49 +216,13 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
         }
     }
 
-    /// <summary>What the step has done and the step that follows reach the store in the same checkpoint.</summary>
-    private void ForceSave()
-    {
-        GameStorage.IsCanSave = true;
-        GameStorage.SaveUser();
-        _savedStep = _tutorialStep;
-        ApplySaving();
-    }
-
-    private void HoldBackNoLongerThan(double seconds)
-    {
-        int step = _stepsStarted;
-        After(Wait.RealSeconds(seconds), () =>
-        {
-            if (step != _stepsStarted || !IsRunning)
-                return;
-
-            _isHoldOver = true;
-            ForceSave();
-        });
-    }
-
-    /// <summary>A field is never lost by a kill for the step in which it was bought: that step is saved with it.</summary>
-    private void KeepThePurchase()
-    {
-        if (IsRunning && !IsStepSaving)
-            ForceSave();
-    }
-
-    /// <summary>Saving is allowed while no running tutorial shows a step that forbids it.</summary>
-    private static void ApplySaving()
-    {
-        Started.RemoveAll(tutorial => !tutorial.IsRunning);
-        GameStorage.IsCanSave = Started.TrueForAll(tutorial => tutorial.IsStepSaving);
-    }
-
     private void WriteStep()
     {
         if (!_isStarted || !GameStorage.HasUser)
             return;
 
-        Preferences.Store.SetInt(StepKey, _savedStep);
-        Log.Info($"TUTOR_STEP_SAVE DONE ! {_savedStep}");
+        Preferences.Store.SetInt(StepKey, _tutorialStep);
+        Log.Info($"TUTOR_STEP_SAVE DONE ! {_tutorialStep}");
     }
 
     /// <summary>Every tutorial hands the farm back whole: saving, spending, the field panels, world input and the camera.</summary>
@@ -292,16 +236,10 @@ public abstract class BaseTutorialManager(BaseTutorialManager.Parts parts) : Com
         RayCastController.EnableRayCast();
         CameraPitchController.Instance.CanMove = true;
         _isStarted = false;
-        GameStorage.IsCanSave = true;
         GameStorage.SaveUser();
-        ApplySaving();
         OnTutorialComplete.Raise();
         DestroyTutor();
     }
-
-    private static List<BaseTutorialManager> Started => App.Current.State<StartedTutorials>();
-
-    private sealed class StartedTutorials : List<BaseTutorialManager>;
 
     private sealed class UnlockFieldHook
     {

@@ -81,7 +81,6 @@ public sealed class TutorialsController(TutorialsController.Parts parts) : Singl
             MainTutorial?.DestroyTutor();
         }
 
-        GameStorage.IsCanSave = true;
         CameraPitchController.Instance.CanMove = true;
     }
 

@@ -59,7 +59,7 @@ public class MainTutorialTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_field_bought_during_a_step_that_saves_nothing_survives_a_kill(bool isFirst)
+    public void A_field_bought_during_a_lesson_step_survives_a_kill(bool isFirst)
     {
         using var game = TestGame.Start(isFirst ? null : Saves.OnMap(3).InTutorials().WithGold(1e9));
         var robot = new Robot(game);
@@ -67,7 +67,6 @@ public class MainTutorialTests
             robot.PlayUntil(() => Tutorial?.ShownObject?.Name == "tutor_buy", within: 5 * 60);
         else
             Assert.True(TutorialsController.Instance.ChestsTutorial?.IsRunning);
-        Assert.False(GameStorage.IsCanSave);
         int owned = GameStorage.user.Fields.Count;
 
         game.Tap((isFirst ? FieldsController.Instance.Markers[0] : game.OpenMarker()).UnlockButton);
@@ -79,15 +78,12 @@ public class MainTutorialTests
     }
 
     [Fact]
-    public void Play_under_a_step_that_saves_nothing_is_saved_after_a_while_all_the_same()
+    public void Play_under_a_lesson_step_is_saved_like_any_other()
     {
         using var game = TestGame.Start(Saves.OnMap(3).InTutorials());
         Assert.True(TutorialsController.Instance.ChestsTutorial?.IsRunning);
-        Assert.False(GameStorage.IsCanSave);
         double atStart = GameStorage.user.Money.USD.Value;
 
-        game.Run(25);
-        Assert.True(GameStorage.IsCanSave);
         game.Run(35);
         double earned = GameStorage.user.Money.USD.Value;
         Assert.True(earned > atStart);

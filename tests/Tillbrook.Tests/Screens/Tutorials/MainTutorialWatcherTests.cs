@@ -23,7 +23,7 @@ public class MainTutorialWatcherTests
         var canvas = root.AddChild(new Widget("Canvas"));
         foreach (var shown in steps.SelectMany(step => step))
             canvas.AddChild(shown);
-        var lesson = root.Add(new Lesson(new(canvas, [.. steps.Select(step => new TutorStepsData(step, IsCanSave: true))], CanMoveCam: true)));
+        var lesson = root.Add(new Lesson(new(canvas, [.. steps.Select(step => new TutorStepsData(step))], CanMoveCam: true)));
         game.Step();
         lesson.InitTutor();
         return lesson;
