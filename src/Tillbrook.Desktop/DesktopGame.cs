@@ -21,6 +21,8 @@ public static class DesktopGame
 
     public static void Run(Options options)
     {
+        // Opening the window takes a while, in which other threads get ready what the first frame shows.
+        GameContent.ReadAhead();
         using var app = new App(new AppSetup(options.DataFolder) { Device = ThisComputer.Describe(options.IsOffline) });
         var placement = new SaveFile(app.DataFolder.PathOf(WindowPlacement.FileName));
         using var window = new GameWindow(WindowPlacement.Read(placement.Path));

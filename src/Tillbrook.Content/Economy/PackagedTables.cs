@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Tillbrook.Game.Economy;
+using Tillbrook.Game.Localization;
 
 namespace Tillbrook.Content.Economy;
 
@@ -19,6 +20,7 @@ public static class PackagedTables
     public const string EventConfig = "gameConfig.json";
 
     private static readonly ConcurrentDictionary<string, Lazy<object>> Parsed = new();
+    private static readonly ConcurrentDictionary<string, Task<object?>> ReadingAhead = new();
 
     public static string Locations(ELocState state) => $"locations-{(int)state + 1}.json";
 
@@ -37,7 +39,49 @@ public static class PackagedTables
     public static List<T> ReadList<T>(string file) => JSON.ToList<T>(Text(file)) ?? throw Broken(file);
 
     /// <summary>For the large tables that the game only reads: they are parsed once.</summary>
-    public static T Shared<T>(string file) where T : class => (T)Parsed.GetOrAdd(file, name => new(() => Read<T>(name))).Value;
+    public static T Shared<T>(string file) where T : class =>
+        (T)Parsed.GetOrAdd(file, name => new(() => ReadingAhead.TryRemove(name, out var ahead) && ahead.Result is T read ? read : Read<T>(name))).Value;
+
+    /// <summary>
+    /// Parses the large tables on other threads, while the window opens, so that the first frame need not wait for them.
+    /// A table that cannot be read there is read again when it is asked for, where its faults are logged as ever.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        foreach (var state in Enum.GetValues<ELocState>())
+        {
+            ReadAhead<RootLocationEconomyData>(Locations(state));
+            ReadAhead<RootUpgradesEconomyData>(Upgrades(state));
+            ReadAhead<JsonUpgradesLocationsData>(UpgradeTexts(state));
+        }
+
+        ReadAhead<RootVaultsEconomyData>(Vaults);
+        ReadAhead<RootLocalizationKeysJson>(Texts);
+        ReadAhead<JsonVaultsLocalization>(VaultTexts);
+    }
+
+    private static void ReadAhead<T>(string file) where T : class
+    {
+        if (!Parsed.ContainsKey(file))
+            ReadingAhead.TryAdd(file, Task.Run(() => Quietly(() => Read<T>(file))));
+    }
+
+    /// <summary>A table with a fault would log it, and no app listens on this thread.</summary>
+    private static object? Quietly(Func<object> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
 
     private static InvalidDataException Broken(string file) => new($"The packaged table {file} is missing or unreadable.");
 }
