@@ -34,36 +34,44 @@ public static class PackagedTables
         return reader.ReadToEnd();
     }
 
-    public static T Read<T>(string file) where T : class => JSON.ConvertToObj<T>(Text(file)) ?? throw Broken(file);
+    public static T Read<T>(string file) where T : class => Ahead<T>(file) ?? Parse<T>(file);
 
-    public static List<T> ReadList<T>(string file) => JSON.ToList<T>(Text(file)) ?? throw Broken(file);
+    public static List<T> ReadList<T>(string file) => Ahead<List<T>>(file) ?? ParseList<T>(file);
 
     /// <summary>For the large tables that the game only reads: they are parsed once.</summary>
-    public static T Shared<T>(string file) where T : class =>
-        (T)Parsed.GetOrAdd(file, name => new(() => ReadingAhead.TryRemove(name, out var ahead) && ahead.Result is T read ? read : Read<T>(name))).Value;
+    public static T Shared<T>(string file) where T : class => (T)Parsed.GetOrAdd(file, name => new(() => Read<T>(name))).Value;
 
     /// <summary>
-    /// Parses the large tables on other threads, while the window opens, so that the first frame need not wait for them.
-    /// A table that cannot be read there is read again when it is asked for, where its faults are logged as ever.
+    /// Parses the tables that the first frame needs on other threads, while the window opens, so that it need not wait
+    /// for them. The first to ask for a table gets the copy read ahead. A table that cannot be read there is read again
+    /// when it is asked for, where its faults are logged as ever.
     /// </summary>
     public static void ReadAhead()
     {
         foreach (var state in Enum.GetValues<ELocState>())
         {
-            ReadAhead<RootLocationEconomyData>(Locations(state));
-            ReadAhead<RootUpgradesEconomyData>(Upgrades(state));
-            ReadAhead<JsonUpgradesLocationsData>(UpgradeTexts(state));
+            ReadAhead(Locations(state), Parse<RootLocationEconomyData>);
+            ReadAhead(Upgrades(state), Parse<RootUpgradesEconomyData>);
+            ReadAhead(UpgradeTexts(state), Parse<JsonUpgradesLocationsData>);
         }
 
-        ReadAhead<RootVaultsEconomyData>(Vaults);
-        ReadAhead<RootLocalizationKeysJson>(Texts);
-        ReadAhead<JsonVaultsLocalization>(VaultTexts);
+        ReadAhead(Vaults, Parse<RootVaultsEconomyData>);
+        ReadAhead(Texts, Parse<RootLocalizationKeysJson>);
+        ReadAhead(VaultTexts, Parse<JsonVaultsLocalization>);
+        ReadAhead(GameConfig, Parse<GameConfigData>);
+        ReadAhead(InviteHelpers, ParseList<JsonInviteHelpersData>);
     }
 
-    private static void ReadAhead<T>(string file) where T : class
+    private static T Parse<T>(string file) where T : class => JSON.ConvertToObj<T>(Text(file)) ?? throw Broken(file);
+
+    private static List<T> ParseList<T>(string file) => JSON.ToList<T>(Text(file)) ?? throw Broken(file);
+
+    private static T? Ahead<T>(string file) where T : class => ReadingAhead.TryRemove(file, out var ahead) ? ahead.Result as T : null;
+
+    private static void ReadAhead(string file, Func<string, object> parse)
     {
         if (!Parsed.ContainsKey(file))
-            ReadingAhead.TryAdd(file, Task.Run(() => Quietly(() => Read<T>(file))));
+            ReadingAhead.TryAdd(file, Task.Run(() => Quietly(() => parse(file))));
     }
 
     /// <summary>A table with a fault would log it, and no app listens on this thread.</summary>
