@@ -23,7 +23,7 @@ public static class ProgramBench
         using var baseline = new BaselineBuild(revision);
         using var desk = new Desk(Saves.Maxed(BenchCommand.BusiestMap));
 
-        // Each launch has a save that no game has played yet: the last leaves it for the next.
+        // Each launch has a save that no game has played yet, so that none finds what the one before it left.
         var launches = Enumerable.Range(0, Launches).Select(_ => TimeLaunch(desk.Fresh())).ToList();
         double onScreen, minimised;
         using (var game = new RealGame(desk.Fresh()))
