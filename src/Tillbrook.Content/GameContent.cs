@@ -1,3 +1,4 @@
+using Tillbrook.Content.Economy;
 using Tillbrook.Content.Events;
 using Tillbrook.Content.Kits;
 using Tillbrook.Content.Kits.Ui;
@@ -25,6 +26,16 @@ public static class GameContent
         app.Scenes.Register(nameof(EScene.Game), GameScene.Build);
         app.Scenes.Register(LocationController.EMPTY_SCENE_NAME, _ => { });
         EventsContent.Install(app);
+    }
+
+    /// <summary>
+    /// Starts, on other threads, what the first frame would otherwise wait for: the large tables, and the loading screen's
+    /// farm. It touches no app, so it can begin before there is one.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        PackagedTables.ReadAhead();
+        Task.Run(() => LoadingFarm.Picture.Mesh.Geometry);
     }
 
     /// <summary>Starts the game. The app must have been given its outside services.</summary>

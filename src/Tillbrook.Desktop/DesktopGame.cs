@@ -21,19 +21,23 @@ public static class DesktopGame
 
     public static void Run(Options options)
     {
+        // Opening the window takes a while, in which other threads get ready what the first frame shows.
+        GameContent.ReadAhead();
         using var app = new App(new AppSetup(options.DataFolder) { Device = ThisComputer.Describe(options.IsOffline) });
         var placement = new SaveFile(app.DataFolder.PathOf(WindowPlacement.FileName));
-        using var window = new GameWindow(WindowPlacement.Read(placement.Path));
+        var lastPlace = WindowPlacement.Read(placement.Path);
+        app.Resumed.Add(() => app.Device.IsInternetReachable = !options.IsOffline && ThisComputer.HasNetwork());
+
+        // The game needs no window to be built, and is built on a thread of its own meanwhile; this one touches the app
+        // again only once that is done.
+        var launching = Task.Factory.StartNew(() => Launch(app), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        using var window = BesideLaunch(() => new GameWindow(lastPlace), launching);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
-        using var renderer = new Renderer();
+        using var renderer = BesideLaunch(() => new Renderer(), launching);
+        launching.GetAwaiter().GetResult();
         using var speaker = new Speaker(app.Audio);
-
-        app.Resumed.Add(() => app.Device.IsInternetReachable = !options.IsOffline && ThisComputer.HasNetwork());
         app.Screen.Size = window.Picture.Size;
-        app.Provide(SettingsFile.Load());
-        DesktopServices.Install(app, new SystemShell());
-        GameContent.Launch(app);
         try
         {
             Loop(app, window, renderer, speaker);
@@ -42,6 +46,28 @@ public static class DesktopGame
         {
             placement.Write(window.Placement.ToJson());
             app.Quit();
+        }
+    }
+
+    private static void Launch(App app)
+    {
+        app.MakeCurrent();
+        app.Provide(SettingsFile.Load());
+        DesktopServices.Install(app, new SystemShell());
+        GameContent.Launch(app);
+    }
+
+    /// <summary>Opens something while the game is being built. Should it fail, the app is kept until the building is over.</summary>
+    private static T BesideLaunch<T>(Func<T> open, Task launching)
+    {
+        try
+        {
+            return open();
+        }
+        catch
+        {
+            ((IAsyncResult)launching).AsyncWaitHandle.WaitOne();
+            throw;
         }
     }
 

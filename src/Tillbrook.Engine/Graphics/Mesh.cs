@@ -21,30 +21,37 @@ public sealed record Geometry(Vertex[] Vertices, int[] Indices)
     public Box Bounds { get; } = Box.Around(Vertices.Select(vertex => vertex.Position));
 }
 
-/// <summary>A shape that never changes. It is built when first drawn, so a run without a window never pays for it.</summary>
+/// <summary>
+/// A shape that never changes. It is built when first drawn, so a run without a window never pays for it; or ahead, on
+/// another thread, while the window opens.
+/// </summary>
 public sealed class Mesh(Func<Geometry> build)
 {
     /// <summary>A landscape is only needed while it goes to the graphics card, and twenty of them would fill the memory.</summary>
     private const int MostVerticesKept = 5000;
 
     private readonly WeakReference<Geometry?> _large = new(null);
+    private readonly Lock _building = new();
     private Geometry? _small;
 
     public Geometry Geometry
     {
         get
         {
-            if (_small != null)
-                return _small;
-            if (_large.TryGetTarget(out var geometry))
-                return geometry;
+            lock (_building)
+            {
+                if (_small != null)
+                    return _small;
+                if (_large.TryGetTarget(out var geometry))
+                    return geometry;
 
-            geometry = build();
-            if (geometry.Vertices.Length <= MostVerticesKept)
-                _small = geometry;
-            else
-                _large.SetTarget(geometry);
-            return geometry;
+                geometry = build();
+                if (geometry.Vertices.Length <= MostVerticesKept)
+                    _small = geometry;
+                else
+                    _large.SetTarget(geometry);
+                return geometry;
+            }
         }
     }
 }

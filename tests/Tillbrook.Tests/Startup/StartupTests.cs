@@ -1,3 +1,4 @@
+using Tillbrook.Content.Startup;
 using Tillbrook.Game.Economy;
 using Tillbrook.Game.Localization;
 using Tillbrook.Game.Profile;
@@ -40,6 +41,15 @@ public class StartupTests
         Assert.Equal(SystemLanguage.Korean, LocalizationController.ActiveLanguage);
         Assert.Equal(isOn, BackgroundMusicController.Instance.Node.Get<AudioSource>()!.IsPlaying);
         Assert.Equal(isOn, game.Sounds.Contains(nameof(EAudio.ButtonTap)));
+    }
+
+    [Fact]
+    public async Task The_loading_screens_farm_can_be_built_while_the_window_opens()
+    {
+        // On a thread of its own no app is current, so whatever the building asked of one would throw.
+        var farm = await Task.Factory.StartNew(() => LoadingFarm.Picture.Mesh.Geometry, TaskCreationOptions.LongRunning);
+
+        Assert.NotEmpty(farm.Indices);
     }
 
     [Fact]

@@ -8,9 +8,24 @@ public sealed class Desk : IDisposable
 {
     private readonly Process _windowManager = Process.Start(Programs.Describe("openbox"))!;
 
-    public Desk(Save save) => save.WriteTo(Folder, DateTime.UtcNow);
+    private readonly Save _save;
+    private int _copies;
+
+    public Desk(Save save)
+    {
+        _save = save;
+        save.WriteTo(Folder, DateTime.UtcNow);
+    }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("tillbrook-desk-").FullName;
+
+    /// <summary>Another data folder on the desk, with the same save as no game has played it yet.</summary>
+    public string Fresh()
+    {
+        string folder = Path.Combine(Folder, FormattableString.Invariant($"copy-{++_copies}"));
+        _save.WriteTo(folder, DateTime.UtcNow);
+        return folder;
+    }
 
     public void Dispose()
     {

@@ -22,6 +22,18 @@ public static class Programs
         return output.ToArray();
     }
 
+    /// <summary>Waits for the program, which must succeed; what it printed is in the exception if it does not.</summary>
+    /// <exception cref="InvalidOperationException">The program failed.</exception>
+    public static void Check(string program, params object[] arguments)
+    {
+        using var process = Process.Start(Describe(program, arguments))!;
+        var errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed: {output}{errors.Result}".Trim());
+    }
+
     /// <summary>Polls in real time, doing something before each look. The patience is for a busy machine, not a goal.</summary>
     public static void Await(string what, Func<bool> condition, Action? attempt = null, double patience = 240)
     {

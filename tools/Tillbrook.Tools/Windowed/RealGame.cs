@@ -16,9 +16,12 @@ public sealed class RealGame(string folder, bool isOnline = false, ProcessStartI
 
     private string Window => field ??= FindWindow();
 
-    public static ProcessStartInfo Command(params string[] arguments)
+    public static ProcessStartInfo Command(params string[] arguments) => CommandOf(Path.Combine(AppContext.BaseDirectory, "Tillbrook.dll"), arguments);
+
+    /// <summary>Starts the given build of the program, such as one of an older revision.</summary>
+    public static ProcessStartInfo CommandOf(string program, params string[] arguments)
     {
-        var command = Programs.Describe("dotnet", arguments.Prepend(Path.Combine(AppContext.BaseDirectory, "Tillbrook.dll")));
+        var command = Programs.Describe("dotnet", arguments.Prepend(program));
         command.Environment["LANG"] = command.Environment["LC_ALL"] = "C.UTF-8";
         return command;
     }
