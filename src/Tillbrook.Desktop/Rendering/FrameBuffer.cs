@@ -25,7 +25,7 @@ internal sealed class FrameBuffer : IDisposable
         _sampledStores =
         [
             Attach(samples, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
-            Attach(samples, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment),
+            Attach(samples, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment),
         ];
         if (!canResolve)
             return;
@@ -51,16 +51,17 @@ internal sealed class FrameBuffer : IDisposable
     {
         Target();
         _gl.ClearColor(background.R, background.G, background.B, background.A);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _gl.ClearStencil(0);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>Begins with another buffer's picture and depths, in place of a clear.</summary>
+    /// <summary>Begins with another buffer's picture, depths and stencil, in place of a clear.</summary>
     public void Begin(FrameBuffer picture)
     {
         Target();
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture._sampled);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
-            BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled);
     }
 
@@ -100,6 +101,7 @@ internal sealed class FrameBuffer : IDisposable
         _gl.Enable(EnableCap.Multisample);
         _gl.ColorMask(true, true, true, true);
         _gl.DepthMask(true);
+        _gl.StencilMask(uint.MaxValue);
     }
 
     private uint Attach(uint samples, InternalFormat format, FramebufferAttachment attachment)

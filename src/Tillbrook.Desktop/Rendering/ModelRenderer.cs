@@ -109,6 +109,9 @@ internal sealed class ModelRenderer
     /// <summary>Keeps a mesh on the card that is not drawn, because a picture holds it.</summary>
     public void Keep(Mesh mesh) => _ = _meshes[mesh];
 
+    /// <summary>Keeps a shadow on the card that is not laid, because a picture holds it.</summary>
+    public void KeepShadow(Mesh mesh, Matrix4x4 toWorld) => _ = _masks[(mesh, ShadowYaw(toWorld))];
+
     public void EndFrame()
     {
         _meshes.EndFrame();
@@ -141,7 +144,7 @@ internal sealed class ModelRenderer
     }
 
     /// <summary>Shadows multiply the ground's colour, towards blue, and are hidden by whatever stands in them.</summary>
-    private void BeginShadows()
+    public void BeginShadows()
     {
         _gl.DepthMask(false);
         _gl.Enable(EnableCap.Blend);
@@ -154,15 +157,32 @@ internal sealed class ModelRenderer
         _shadow.Set("toClip", Matrix4x4.CreateTranslation(0, ShadowCaster.GroundHeight, 0) * _viewProjection);
     }
 
-    private void DrawShadow(Mesh mesh, Matrix4x4 toWorld)
+    public void DrawShadow(Mesh mesh, Matrix4x4 toWorld)
+    {
+        var (mask, area) = Placed(mesh, toWorld);
+        _gl.BindTexture(TextureTarget.Texture2D, mask.Texture);
+        _shadow.Set("area", new Vector4(area.X, area.Y, area.Width, area.Height));
+        _gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+
+    /// <summary>Where on the ground a shadow lies, at the height at which it is laid.</summary>
+    public Box ShadowBounds(Mesh mesh, Matrix4x4 toWorld)
+    {
+        var area = Placed(mesh, toWorld).Area;
+        return new Box(new Vector3(area.X, ShadowCaster.GroundHeight, area.Y), new Vector3(area.Max.X, ShadowCaster.GroundHeight, area.Max.Y));
+    }
+
+    private (ShadowMask Mask, Rect Area) Placed(Mesh mesh, Matrix4x4 toWorld)
+    {
+        var mask = _masks[(mesh, ShadowYaw(toWorld))];
+        float scale = new Vector3(toWorld.M31, toWorld.M32, toWorld.M33).Length();
+        var corner = toWorld.Translation.Flat() + ShadowMask.Slant * toWorld.Translation.Y + mask.Area.Min * scale;
+        return (mask, new Rect(corner, mask.Area.Size * scale));
+    }
+
+    private static int ShadowYaw(Matrix4x4 toWorld)
     {
         var forward = new Vector3(toWorld.M31, toWorld.M32, toWorld.M33);
-        int yaw = (int)Maths.WrapAngle(MathF.Round(Maths.YawOf(forward) / ShadowYawStep) * ShadowYawStep);
-        var mask = _masks[(mesh, yaw)];
-        float scale = forward.Length();
-        var corner = toWorld.Translation.Flat() + ShadowMask.Slant * toWorld.Translation.Y + mask.Area.Min * scale;
-        _gl.BindTexture(TextureTarget.Texture2D, mask.Texture);
-        _shadow.Set("area", new Vector4(corner, mask.Area.Width * scale, mask.Area.Height * scale));
-        _gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        return (int)Maths.WrapAngle(MathF.Round(Maths.YawOf(forward) / ShadowYawStep) * ShadowYawStep);
     }
 }

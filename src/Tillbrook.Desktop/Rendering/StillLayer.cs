@@ -3,10 +3,10 @@ using Silk.NET.OpenGL;
 namespace Tillbrook.Desktop.Rendering;
 
 /// <summary>
-/// The meshes that have stood still for a while, drawn once into a picture that each frame is begun from, so that a frame
-/// draws only what moves: the people, the cars and the growing produce. The landscape, the shop and the scenery cover
-/// nearly every pixel, and a software renderer pays for each of them. Whatever in the picture moves, changes or goes,
-/// and any move of the camera, has it drawn again.
+/// The meshes that have stood still for a while, and their shadows, drawn once into a picture that each frame is begun
+/// from, so that a frame draws only what moves: the people, the cars and the growing produce. The landscape, the shop and
+/// the scenery, and the landscape's shadow, cover nearly every pixel, and a software renderer pays for each of them.
+/// Whatever in the picture moves, changes or goes, and any move of the camera, has it drawn again.
 /// </summary>
 internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
 {
@@ -16,8 +16,14 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
     /// <summary>Things that have come to rest since the picture was drawn join it this often, at the most.</summary>
     private const int FramesBetweenRedraws = 120;
 
-    private readonly Dictionary<MeshView, Track> _tracks = [];
+    /// <summary>The stencil of a pixel drawn over the picture.</summary>
+    private const int Drawn = 1;
+
+    private readonly Dictionary<Component, Track> _tracks = [];
     private readonly List<Track> _meshes = [];
+    private readonly List<Track> _shadows = [];
+    private readonly LowAreas _low = new();
+    private readonly List<(Track Track, LowAreas.Area Area)> _shadowAreas = [];
     private FrameBuffer? _picture;
     private Matrix4x4 _viewProjection;
     private Color _background;
@@ -54,15 +60,22 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
 
     public void Dispose() => _picture?.Dispose();
 
-    /// <summary>Notes what each visible mesh is doing. Returns whether one at rest is not in the picture yet.</summary>
+    /// <summary>Notes what each visible mesh and shadow is doing. Returns whether one at rest is not in the picture yet.</summary>
     private bool Observe(Camera camera)
     {
         _meshes.Clear();
+        _shadows.Clear();
         bool restingOutside = false;
         foreach (var view in Roster<MeshView>.All)
         {
             if (camera.Sees(view.Node))
-                restingOutside |= Follow(view);
+                restingOutside |= Follow(view, view.Mesh, view.Tint, _meshes);
+        }
+
+        foreach (var caster in Roster<ShadowCaster>.All)
+        {
+            if (camera.Sees(caster.Node))
+                restingOutside |= Follow(caster, caster.Mesh, Color.White, _shadows);
         }
 
         // Whatever was in the picture and is no longer seen leaves a hole in it.
@@ -78,11 +91,11 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
         return restingOutside;
     }
 
-    private bool Follow(MeshView view)
+    private bool Follow(Component seen, Mesh mesh, Color tint, List<Track> kind)
     {
-        var (mesh, toWorld, tint) = (view.Mesh, view.Node.WorldMatrix, view.Tint);
-        if (!_tracks.TryGetValue(view, out var track))
-            _tracks[view] = track = new Track();
+        var toWorld = seen.Node.WorldMatrix;
+        if (!_tracks.TryGetValue(seen, out var track))
+            _tracks[seen] = track = new Track();
         else if (track.Mesh == mesh && track.ToWorld == toWorld && track.Tint == tint)
             track.StillFrames++;
         else
@@ -92,7 +105,7 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
             (_isCurrent, track.InPicture) = (false, false);
 
         (track.Mesh, track.ToWorld, track.Tint, track.SeenIn) = (mesh, toWorld, tint, _frame);
-        _meshes.Add(track);
+        kind.Add(track);
         return !track.InPicture && track.IsSettled;
     }
 
@@ -115,18 +128,73 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
     private void DrawAll(Camera camera, Part part)
     {
         models.BeginMeshes(_viewProjection, camera.Node.Yaw);
-        foreach (var track in _meshes)
+        _low.Begin(_viewProjection, new Vector2(_picture?.Width ?? 0, _picture?.Height ?? 0));
+        if (part == Part.Moving)
         {
-            if (part == Part.Whole || track.InPicture == (part == Part.Still))
-                models.DrawMesh(track.Mesh!, track.ToWorld, track.Tint);
-            else
-                models.Keep(track.Mesh!);
+            // What is drawn over the picture marks its pixels.
+            gl.Enable(EnableCap.StencilTest);
+            gl.StencilFunc(StencilFunction.Always, Drawn, Drawn);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         }
 
-        // A shadow darkens whatever it falls on, moving or not, so shadows are laid on each frame once all is drawn.
-        if (part != Part.Still)
-            models.DrawShadows(camera);
+        foreach (var track in _meshes)
+        {
+            if (!IsDrawn(track, part))
+            {
+                models.Keep(track.Mesh!);
+                continue;
+            }
+
+            models.DrawMesh(track.Mesh!, track.ToWorld, track.Tint);
+            if (part == Part.Moving)
+                _low.Add(track.Mesh!.Geometry.Bounds, track.ToWorld);
+        }
+
+        // A shadow darkens what has been drawn where it falls, and is hidden by whatever stands in it.
+        models.BeginShadows();
+        if (part == Part.Moving)
+            LayPictureShadowsOnLowParts();
+        foreach (var track in _shadows)
+        {
+            if (IsDrawn(track, part))
+                models.DrawShadow(track.Mesh!, track.ToWorld);
+            else
+                models.KeepShadow(track.Mesh!, track.ToWorld);
+        }
     }
+
+    /// <summary>
+    /// What moves stands above the picture's shadows and covers them, as it would have hidden shadows laid after it, but
+    /// for its lowest parts, such as the soles of feet: there, and only on what was drawn over the picture, they are laid
+    /// again.
+    /// </summary>
+    private void LayPictureShadowsOnLowParts()
+    {
+        gl.StencilFunc(StencilFunction.Equal, Drawn, Drawn);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        gl.Enable(EnableCap.ScissorTest);
+        _shadowAreas.Clear();
+        foreach (var track in _shadows)
+        {
+            if (track.InPicture && _low.OnFrame(models.ShadowBounds(track.Mesh!, track.ToWorld)) is { } area)
+                _shadowAreas.Add((track, area));
+        }
+
+        foreach (var low in _low.All)
+        {
+            gl.Scissor(low.Left, low.Bottom, (uint)(low.Right - low.Left), (uint)(low.Top - low.Bottom));
+            foreach (var (track, area) in _shadowAreas)
+            {
+                if (area.Overlaps(low))
+                    models.DrawShadow(track.Mesh!, track.ToWorld);
+            }
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    private static bool IsDrawn(Track track, Part part) => part == Part.Whole || track.InPicture == (part == Part.Still);
 
     private enum Part
     {

@@ -8,7 +8,8 @@ namespace Tillbrook.Tools.Windowed;
 
 /// <summary>
 /// The renderer keeps a picture of what stands still in the world. On the busiest map, a frame drawn over it looks as a
-/// frame drawn afresh does, also in the frame after the ground and scenery, which are one mesh, have gone or moved.
+/// frame drawn afresh does, also in the frame after the ground and scenery, which are one mesh, have gone or moved, and
+/// after something that casts a shadow has moved.
 /// </summary>
 public static class StillWorldCheck
 {
@@ -36,6 +37,13 @@ public static class StillWorldCheck
         map.Node.LocalPosition += Vector3.UnitX;
         drawn.Game.Step();
         Compare(drawn, "the kept still world follows the ground when it moves");
+
+        // The shadows of what stands still are kept too, and laid again on the lowest parts of what moves over them.
+        drawn.Game.Run(SettleSeconds);
+        var field = Roster<ShadowCaster>.All.Where(caster => caster.Node != map.Node).MaxBy(caster => caster.Mesh.Geometry.Indices.Length)!;
+        field.Node.LocalPosition += Vector3.UnitZ;
+        drawn.Game.Step();
+        Compare(drawn, "the kept still world follows a shadow when what casts it moves");
     }
 
     private static void Compare(DrawnGame drawn, string what)
