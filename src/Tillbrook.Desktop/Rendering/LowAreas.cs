@@ -21,7 +21,7 @@ internal sealed class LowAreas
     /// <summary>Adds the part of a mesh that lies as low as shadows do.</summary>
     public void Add(Box bounds, Matrix4x4 toWorld)
     {
-        var world = Box.Around(Enumerable.Range(0, 8).Select(corner => Vector3.Transform(bounds.Corner(corner), toWorld)));
+        var world = bounds.Transformed(toWorld);
         if (world.Min.Y > ShadowCaster.GroundHeight)
             return;
 

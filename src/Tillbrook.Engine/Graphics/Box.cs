@@ -19,6 +19,19 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
         return box ?? default;
     }
 
+    /// <summary>The box round this one's corners once they are transformed; it makes no garbage, for what runs every frame.</summary>
+    public Box Transformed(Matrix4x4 transform)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = Vector3.Transform(Corner(corner), transform);
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+
+        return new Box(min, max);
+    }
+
     /// <summary>One of the eight corners, by a number from 0 to 7.</summary>
     public Vector3 Corner(int index) =>
         new((index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);

@@ -52,11 +52,16 @@ public sealed partial class FieldsController(
         _ => 180,
     };
 
+    /// <summary>A sign may still stand aside for a crate that has been opened since.</summary>
+    private bool _isAnySignAside;
+
     /// <summary>Signs are drawn over the farm: one that stands over a waiting crate gives way, so the crate is seen and tapped.</summary>
     protected override void LateUpdate()
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera || (Roster<UnlockField>.All.Count == 0 && !_isAnySignAside))
             return;
+
+        _isAnySignAside = Roster<UnlockField>.All.Count > 0;
 
         foreach (var sign in _itemsUIs)
             sign.GiveWay(StandsOverACrate(sign.Button.Widget, camera));
@@ -67,8 +72,13 @@ public sealed partial class FieldsController(
     private static bool StandsOverACrate(Widget sign, Camera camera)
     {
         var area = sign.ScreenRect;
-        return Roster<UnlockField>.All.Any(crate => crate.Node.Get<Collider>() is { } box
-            && (area.Contains(camera.WorldToScreen(box.Top)) || area.Contains(camera.WorldToScreen(box.Center))));
+        foreach (var crate in Roster<UnlockField>.All)
+        {
+            if (crate.Node.Get<Collider>() is { } box && (area.Contains(camera.WorldToScreen(box.Top)) || area.Contains(camera.WorldToScreen(box.Center))))
+                return true;
+        }
+
+        return false;
     }
 
     private ItemValues LayoutOf(string item) => _itemValues.First(layout => layout.item == item);
