@@ -19,7 +19,11 @@ public static class FrameBench
         double empty = Percentile(Enumerable.Range(0, EmptyFrames).Select(_ => drawn.TimeEmptyFrame()), 50);
 
         drawn.ForgetFrames();
+        var process = Process.GetCurrentProcess();
+        var cpu = process.TotalProcessorTime;
         drawn.Game.Run(SteadySeconds);
+        process.Refresh();
+        double cpuPerFrame = (process.TotalProcessorTime - cpu).TotalMilliseconds / drawn.Milliseconds.Count;
         double median = Percentile(drawn.Milliseconds, 50);
         double kilobytes = drawn.AllocatedBytes / 1024.0 / drawn.Milliseconds.Count;
         int windows = OpenEachWindow(drawn.Game);
@@ -29,7 +33,7 @@ public static class FrameBench
         return
         [
             new("a drawn frame against an empty one", median / empty, "times", 15, Detail: FormattableString.Invariant(
-                $"{median:0.0} ms against {empty:0.00} ms; on average {string.Join(", ", parts.Select(part => $"{part.Part} {part.Milliseconds:0.0}"))}")),
+                $"{median:0.0} ms against {empty:0.00} ms, {cpuPerFrame:0} ms of CPU; on average {string.Join(", ", parts.Select(part => $"{part.Part} {part.Milliseconds:0.0}"))}")),
             new("the 99th percentile against the median", slow / median, "times", 3,
                 Detail: FormattableString.Invariant($"{slow:0.0} ms, slowest {drawn.Milliseconds.Max():0} ms, {windows} windows opened")),
             new("managed allocation in steady play", kilobytes, "KB", 2, Detail: "a frame"),
