@@ -72,8 +72,11 @@ public sealed class Renderer : IDisposable
         set => _ui.Keeps = value;
     }
 
-    /// <summary>Frames in which the UI was drawn again.</summary>
+    /// <summary>Frames in which the UI was drawn again, in part or whole.</summary>
     public int UiRedraws => _ui.Redraws;
+
+    /// <summary>Pixels of the UI drawn again, in all frames together.</summary>
+    public long UiRedrawnPixels => _ui.RedrawnPixels;
 
     /// <summary>Draws a frame of the screen's size, out of sight.</summary>
     public void Draw()

@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Tillbrook.Desktop.Rendering;
 
 /// <summary>
-/// The UI's picture, kept on a transparent texture of its own and laid over the world each frame. It is drawn again only
-/// when the painter did anything other than what it did for the picture, or a live camera filmed something new for it.
+/// The UI's picture, kept on a transparent texture of its own and laid over the world each frame. Only where the painter
+/// did anything other than what it did for the picture is it drawn again: most of the UI stands still while a few marks
+/// pulse and a few signs ride along with the cars. A live camera in it has it all drawn again.
 /// </summary>
 internal sealed class UiLayer : IDisposable
 {
@@ -33,6 +34,7 @@ internal sealed class UiLayer : IDisposable
     private uint _stencil;
     private SKSurface? _surface;
     private (int Width, int Height) _size;
+    private SKRectI[] _whole = [];
     private State _state = State.Stale;
 
     public UiLayer(GL gl, GRContext skia)
@@ -54,8 +56,11 @@ internal sealed class UiLayer : IDisposable
     /// <summary>Whether the picture is kept while nothing in it changes. The window check turns it off for a frame to compare.</summary>
     public bool Keeps { get; set; } = true;
 
-    /// <summary>Frames whose UI was drawn again, since the layer was made: for the benchmark.</summary>
+    /// <summary>Frames whose UI was drawn again, in part or whole, since the layer was made.</summary>
     public int Redraws { get; private set; }
+
+    /// <summary>Pixels drawn again, in all those frames together.</summary>
+    public long RedrawnPixels { get; private set; }
 
     /// <summary>Has the painter go through the UI, draws it again if that changed anything, and lays it over the frame.</summary>
     public void Draw(Painter painter, FrameBuffer frame)
@@ -65,12 +70,15 @@ internal sealed class UiLayer : IDisposable
 
         painter.DrawFrame(_recorder.BeginRecording(SKRect.Create(frame.Width, frame.Height)));
         using var picture = _recorder.EndRecording();
-        if (_state == State.Stale || !painter.IsLikeLastFrame || !Keeps)
+        var changes = painter.Changes;
+        if (_state == State.Stale || changes == null || !Keeps)
+            (changes, _state) = (_whole, State.Current);
+        if (changes.Count > 0)
         {
-            _surface!.Canvas.Clear(SKColors.Transparent);
-            _surface.Canvas.DrawPicture(picture);
+            foreach (var area in changes)
+                Redraw(picture, area);
             _skia.Flush();
-            (_state, Redraws) = (State.Current, Redraws + 1);
+            Redraws++;
         }
 
         LayOver(frame);
@@ -82,6 +90,17 @@ internal sealed class UiLayer : IDisposable
         _recorder.Dispose();
         DeleteTexture();
         _gl.DeleteVertexArray(_noVertices);
+    }
+
+    private void Redraw(SKPicture picture, SKRectI area)
+    {
+        var canvas = _surface!.Canvas;
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Transparent);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+        RedrawnPixels += (long)area.Width * area.Height;
     }
 
     /// <summary>One blended draw over the whole frame, of colours whose alpha is already multiplied in.</summary>
@@ -129,7 +148,7 @@ internal sealed class UiLayer : IDisposable
 
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 8, new GRGlFramebufferInfo(_buffer, (uint)GLEnum.Rgba8));
         _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        (_size, _state) = ((width, height), State.Stale);
+        (_size, _whole, _state) = ((width, height), [new SKRectI(0, 0, width, height)], State.Stale);
     }
 
     private void DeleteTexture()

@@ -4,8 +4,8 @@ namespace Tillbrook.Engine.Ui;
 
 /// <summary>
 /// Draws the UI. Sprites and texts are turned into pixels once, at the size at which they rest, so that a frame is
-/// nothing but textured rectangles. Everything it does to the canvas goes through here and is logged, so that a frame
-/// that draws just what the last one drew can be told, and its picture kept.
+/// nothing but textured rectangles. Everything it does to the canvas goes through here and is logged, so that where a
+/// frame draws anything other than the last one drew can be told, and the rest of its picture kept.
 /// </summary>
 public sealed class Painter(IModelPhotographer photographer) : IDisposable
 {
@@ -18,6 +18,7 @@ public sealed class Painter(IModelPhotographer photographer) : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _paint = new();
     private readonly PaintLog _log = new();
+    private readonly List<SKRectI> _changes = [];
     private SKCanvas _canvas = null!;
 
     /// <summary>Pixels to a canvas unit, for anything that is not being scaled by an animation.</summary>
@@ -26,19 +27,22 @@ public sealed class Painter(IModelPhotographer photographer) : IDisposable
     public float Alpha { get; internal set; } = 1;
 
     /// <summary>
-    /// The last frame drew just what the one before it drew, with the same images in the same places, and no live camera
-    /// filmed for it: what it drew looks as the picture that the one before left.
+    /// Where, in the canvas's pixels, what the last frame drew may look other than what the one before it drew; outside
+    /// them it drew the same images in the same places. Null when that cannot be told, as when a live camera filmed.
     /// </summary>
-    public bool IsLikeLastFrame { get; private set; }
+    public IReadOnlyList<SKRectI>? Changes { get; private set; }
+
+    /// <summary>The last frame drew just what the one before it drew: it looks as the picture that the one before left.</summary>
+    public bool IsLikeLastFrame => Changes is { Count: 0 };
 
     /// <summary>Draws the running app's UI.</summary>
     public void DrawFrame(SKCanvas canvas)
     {
-        _canvas = canvas;
+        (_canvas, var whole) = (canvas, canvas.DeviceClipBounds);
         _log.Begin();
         Ui.Canvas.DrawAll(this);
         _images.EndFrame();
-        IsLikeLastFrame = _log.IsLikeLast;
+        Changes = _log.FindChanges(_changes, whole) ? _changes : null;
     }
 
     public void Cover(Rect area, Color color)
@@ -105,10 +109,11 @@ public sealed class Painter(IModelPhotographer photographer) : IDisposable
         _canvas.Scale(scale.X, scale.Y);
     }
 
+    /// <summary>Brings back what the last <see cref="Push()"/> kept. It is logged as what it brings back, which goes on as before.</summary>
     internal void Pop()
     {
-        Log(PaintKind.Restore);
         _canvas.Restore();
+        Log(PaintKind.Restore);
     }
 
     internal void Clip(Vector2 size)

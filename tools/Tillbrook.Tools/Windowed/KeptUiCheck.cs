@@ -15,11 +15,15 @@ public static class KeptUiCheck
 {
     private const double SettleSeconds = 4;
 
+    /// <summary>Two seconds at sixty frames a second, in which marks pulse, cars come with their signs, and coins fly.</summary>
+    private const int PlayedFrames = 120;
+
     public static void Run()
     {
         using var drawn = new DrawnGame(Saves.Maxed(BenchCommand.BusiestMap));
         drawn.Game.Run(SettleSeconds);
         Compare(drawn, "the kept UI looks as one drawn afresh", changed: false);
+        Play(drawn, PlayedFrames);
 
         GameStorage.user.Money.USD.Value *= 2;
         Compare(drawn, "the UI is drawn again when the gold changes", changed: true);
@@ -43,6 +47,26 @@ public static class KeptUiCheck
         drawn.Renderer.KeepsUi = true;
         int differing = DifferentPixels(kept, afresh);
         Expect($"{what}: the UI was {(redrew ? "drawn again" : "kept")}, {differing} pixels differ", redrew == changed && differing == 0);
+    }
+
+    /// <summary>Each frame of play, whose UI was drawn again only where it changed, looks as one whose UI is drawn afresh.</summary>
+    private static void Play(DrawnGame drawn, int frames)
+    {
+        var (differing, inPart) = (0, 0);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            long redrawn = drawn.Renderer.UiRedrawnPixels;
+            drawn.Game.Step();
+            using var kept = drawn.Renderer.Capture();
+            inPart += drawn.Renderer.UiRedrawnPixels - redrawn < (long)kept.Width * kept.Height ? 1 : 0;
+            drawn.Renderer.KeepsUi = false;
+            using var afresh = drawn.Redraw();
+            drawn.Renderer.KeepsUi = true;
+            differing = Math.Max(differing, DifferentPixels(kept, afresh));
+        }
+
+        Expect($"a UI drawn again in part looks as one drawn afresh: {inPart} of {frames} frames in part, at most {differing} pixels differ",
+            inPart > 0 && differing == 0);
     }
 
     private static int DifferentPixels(SKImage one, SKImage other)

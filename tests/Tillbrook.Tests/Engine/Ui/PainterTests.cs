@@ -81,4 +81,30 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(isLike, wasLike);
         Assert.True(painter.IsLikeLastFrame);
     }
+
+    [Fact]
+    public void Only_where_something_moved_is_to_be_drawn_again()
+    {
+        var still = _canvas.Box(300, 100);
+        still.AnchoredPosition = new Vector2(-300, -700);
+        still.Add(new Label("12 coins"));
+        var moving = _canvas.Box(100, 100);
+        moving.AnchoredPosition = new Vector2(200, 600);
+        moving.Add(new Image(new VectorSprite(10, 10, _ => { })));
+        using var bitmap = new SKBitmap((int)_game.App.Screen.Size.X, (int)_game.App.Screen.Size.Y);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter(photographer: null!);
+        _game.Step();
+        painter.DrawFrame(canvas);
+        var (from, label) = (moving.ScreenRect, still.ScreenRect);
+
+        moving.AnchoredPosition += new Vector2(0, 200);
+        _game.Step();
+        painter.DrawFrame(canvas);
+        var to = moving.ScreenRect;
+
+        var changes = painter.Changes!;
+        Assert.All(new[] { from, to }, place => Assert.Contains(changes, area => area.Contains((int)place.Center.X, (int)place.Center.Y)));
+        Assert.DoesNotContain(changes, area => area.IntersectsWith(SKRectI.Create((int)label.X, (int)label.Y, (int)label.Width, (int)label.Height)));
+    }
 }
