@@ -68,10 +68,11 @@ internal sealed class UiLayer : IDisposable
         if (_size != (frame.Width, frame.Height))
             Resize(frame.Width, frame.Height);
 
-        painter.DrawFrame(_recorder.BeginRecording(SKRect.Create(frame.Width, frame.Height)));
+        // The picture keeps a tree of where each step drew, so that an area is drawn again from only the steps in it.
+        painter.DrawFrame(_recorder.BeginRecording(SKRect.Create(frame.Width, frame.Height), useRTree: true));
         using var picture = _recorder.EndRecording();
         var changes = painter.Changes;
-        if (_state == State.Stale || changes == null || !Keeps)
+        if (_state == State.Stale || changes == null || !Keeps || IsMostOfTheFrame(changes))
             (changes, _state) = (_whole, State.Current);
         if (changes.Count > 0)
         {
@@ -90,6 +91,15 @@ internal sealed class UiLayer : IDisposable
         _recorder.Dispose();
         DeleteTexture();
         _gl.DeleteVertexArray(_noVertices);
+    }
+
+    /// <summary>Drawing most of the frame again in one go costs less than in parts.</summary>
+    private bool IsMostOfTheFrame(IReadOnlyList<SKRectI> areas)
+    {
+        long pixels = 0;
+        foreach (var area in areas)
+            pixels += (long)area.Width * area.Height;
+        return 2 * pixels > (long)_size.Width * _size.Height;
     }
 
     private void Redraw(SKPicture picture, SKRectI area)
