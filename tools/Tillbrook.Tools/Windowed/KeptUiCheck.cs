@@ -7,9 +7,10 @@ using static Tillbrook.Tools.Windowed.WindowCommand;
 namespace Tillbrook.Tools.Windowed;
 
 /// <summary>
-/// The renderer keeps the UI's picture while nothing in it changes. On the busiest map, a frame laid from the kept picture
-/// looks as one whose UI is drawn afresh: after the farm has played on, in the first frame after a counter has changed,
-/// which must have the UI drawn again, and after a window has opened and closed.
+/// The renderer keeps the UI's picture and draws it again only where it changed. On the busiest map, a frame laid from
+/// the kept picture looks as one whose UI is drawn afresh: at rest, in each frame of play, which is drawn again in part,
+/// in the first frame after a counter has changed, which must have the UI drawn again, and after a window has opened and
+/// closed.
 /// </summary>
 public static class KeptUiCheck
 {
