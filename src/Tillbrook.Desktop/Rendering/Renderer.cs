@@ -10,12 +10,14 @@ public enum FrameStage
     /// <summary>The models and their shadows, with smooth edges.</summary>
     World,
 
-    /// <summary>The smooth edges are worked out into the picture that the UI is drawn on.</summary>
+    /// <summary>The smooth edges are worked out into the picture that the UI is laid on.</summary>
     Resolve,
+
+    /// <summary>The UI is drawn into its own picture, if anything in it changed, and laid over the world.</summary>
     Ui,
 }
 
-/// <summary>Draws the running app: the world with OpenGL, then the UI over it with Skia, on the window's one context.</summary>
+/// <summary>Draws the running app: the world with OpenGL, then the UI with Skia over it, on the window's one context.</summary>
 public sealed class Renderer : IDisposable
 {
     private const long SkiaBudgetBytes = 32 << 20;
@@ -34,8 +36,8 @@ public sealed class Renderer : IDisposable
     private readonly StillLayer _still;
     private readonly Photographer _photographer;
     private readonly Painter _painter;
+    private readonly UiLayer _ui;
     private FrameBuffer? _frame;
-    private SKSurface? _surface;
     private int _frames;
 
     /// <summary>Needs an open <see cref="GameWindow"/>.</summary>
@@ -51,6 +53,7 @@ public sealed class Renderer : IDisposable
         _still = new StillLayer(_gl, _models);
         _photographer = new Photographer(_gl, _skia, _models);
         _painter = new Painter(_photographer);
+        _ui = new UiLayer(_gl, _skia);
     }
 
     /// <summary>For the benchmark, which tells where the time goes: called as each part of a frame has been handed to the driver.</summary>
@@ -61,6 +64,19 @@ public sealed class Renderer : IDisposable
     /// compare; what changed meanwhile is still seen when it is turned on again.
     /// </summary>
     public bool KeepsStillWorld { get; set; } = true;
+
+    /// <summary>Whether the UI's picture is kept while nothing in it changes. The window check turns it off for a frame to compare.</summary>
+    public bool KeepsUi
+    {
+        get => _ui.Keeps;
+        set => _ui.Keeps = value;
+    }
+
+    /// <summary>Frames in which the UI was drawn again, in part or whole.</summary>
+    public int UiRedraws => _ui.Redraws;
+
+    /// <summary>Pixels of the UI drawn again, in all frames together.</summary>
+    public long UiRedrawnPixels => _ui.RedrawnPixels;
 
     /// <summary>Draws a frame of the screen's size, out of sight.</summary>
     public void Draw()
@@ -83,9 +99,7 @@ public sealed class Renderer : IDisposable
         StageDone?.Invoke(FrameStage.Resolve);
 
         _skia.ResetContext();
-        _surface ??= SurfaceOn(frame);
-        _painter.DrawFrame(_surface.Canvas);
-        _skia.Flush();
+        _ui.Draw(_painter, frame);
         StageDone?.Invoke(FrameStage.Ui);
         _models.EndFrame();
         _photographer.EndFrame();
@@ -114,8 +128,8 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _ui.Dispose();
         _painter.Dispose();
-        _surface?.Dispose();
         _still.Dispose();
 
         // Everything on the card goes with the window's context.
@@ -135,16 +149,7 @@ public sealed class Renderer : IDisposable
         if (_frame != null && new Vector2(_frame.Width, _frame.Height) == size)
             return _frame;
 
-        _surface?.Dispose();
-        _surface = null;
         _frame?.Dispose();
         return _frame = new FrameBuffer(_gl, (int)size.X, (int)size.Y);
-    }
-
-    private SKSurface SurfaceOn(FrameBuffer frame)
-    {
-        using var target = new GRBackendRenderTarget(
-            frame.Width, frame.Height, sampleCount: 0, stencilBits: 8, new GRGlFramebufferInfo(frame.Handle, (uint)GLEnum.Rgba8));
-        return SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -101,15 +101,12 @@ public sealed class ParticleSystem(ParticleStyle style) : Listed<ParticleSystem>
             float scale = style.ScaleOverLife(particle.Age / style.Lifetime);
             float flip = style.Flips > 0 ? Maths.Cos(360 * (style.Flips * particle.Age + particle.Chance)) : 1;
 
-            painter.Canvas.Save();
-            painter.Canvas.Translate(at.X, at.Y);
-            painter.Canvas.RotateDegrees(style.Spin * (2 * particle.Chance - 1) * particle.Age);
-            painter.Canvas.Scale(scale * flip, scale);
+            painter.Push(at, style.Spin * (2 * particle.Chance - 1) * particle.Age, new Vector2(scale * flip, scale));
             painter.Fit(
                 style.Sprites[(int)(particle.Chance * 997) % style.Sprites.Length],
                 Rect.Around(Vector2.Zero, new Vector2(style.Size * unit)),
                 style.Colors[(int)(particle.Chance * 7919) % style.Colors.Count]);
-            painter.Canvas.Restore();
+            painter.Pop();
         }
     }
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tillbrook.Engine.Ui;
 
 public enum FillMethod
@@ -37,11 +35,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
         else
         {
-            painter.Canvas.Save();
+            painter.Push();
             if (Fill == FillMethod.Horizontal)
-                painter.Canvas.ClipRect(new SKRect(0, 0, size.X * FillAmount, size.Y));
+                painter.Clip(size with { X = size.X * FillAmount });
             painter.Fit(Sprite, area, Color);
-            painter.Canvas.Restore();
+            painter.Pop();
         }
     }
 }

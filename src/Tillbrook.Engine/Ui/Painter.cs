@@ -4,7 +4,8 @@ namespace Tillbrook.Engine.Ui;
 
 /// <summary>
 /// Draws the UI. Sprites and texts are turned into pixels once, at the size at which they rest, so that a frame is
-/// nothing but textured rectangles.
+/// nothing but textured rectangles. Everything it does to the canvas goes through here and is logged, so that where a
+/// frame draws anything other than the last one drew can be told, and the rest of its picture kept.
 /// </summary>
 public sealed class Painter(IModelPhotographer photographer) : IDisposable
 {
@@ -16,37 +17,53 @@ public sealed class Painter(IModelPhotographer photographer) : IDisposable
     private readonly ImageCache _images = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _paint = new();
-
-    public SKCanvas Canvas { get; private set; } = null!;
+    private readonly PaintLog _log = new();
+    private readonly List<SKRectI> _changes = [];
+    private SKCanvas _canvas = null!;
 
     /// <summary>Pixels to a canvas unit, for anything that is not being scaled by an animation.</summary>
     public float PixelsPerUnit { get; private set; } = 1;
 
     public float Alpha { get; internal set; } = 1;
 
+    /// <summary>
+    /// Where, in the canvas's pixels, what the last frame drew may look other than what the one before it drew; outside
+    /// them it drew the same images in the same places. Null when that cannot be told, as when a live camera filmed.
+    /// </summary>
+    public IReadOnlyList<SKRectI>? Changes { get; private set; }
+
+    /// <summary>The last frame drew just what the one before it drew: it looks as the picture that the one before left.</summary>
+    public bool IsLikeLastFrame => Changes is { Count: 0 };
+
     /// <summary>Draws the running app's UI.</summary>
     public void DrawFrame(SKCanvas canvas)
     {
-        Canvas = canvas;
+        (_canvas, var whole) = (canvas, canvas.DeviceClipBounds);
+        _log.Begin();
         Ui.Canvas.DrawAll(this);
         _images.EndFrame();
+        Changes = _log.FindChanges(_changes, whole) ? _changes : null;
     }
 
     public void Cover(Rect area, Color color)
     {
         _paint.ColorFilter = null;
         _paint.Color = color.WithAlpha(color.A * Alpha);
-        Canvas.DrawRect(Sk(area), _paint);
+        var rect = Sk(area);
+        Log(PaintKind.Cover, area: rect, paint: _paint.Color);
+        _canvas.DrawRect(rect, _paint);
     }
 
     /// <summary>Covers the area but for a hole with rounded corners.</summary>
     public void CoverAround(Rect area, Rect hole, float radius, Color color)
     {
-        Canvas.Save();
-        using (var cut = new SKRoundRect(Sk(hole), radius))
-            Canvas.ClipRoundRect(cut, SKClipOperation.Difference, antialias: true);
+        Push();
+        var rect = Sk(hole);
+        Log(PaintKind.ClipOut, area: rect, radius: radius);
+        using (var cut = new SKRoundRect(rect, radius))
+            _canvas.ClipRoundRect(cut, SKClipOperation.Difference, antialias: true);
         Cover(area, color);
-        Canvas.Restore();
+        Pop();
     }
 
     /// <summary>Draws a sprite as large as fits into the area, in its middle.</summary>
@@ -70,17 +87,43 @@ public sealed class Painter(IModelPhotographer photographer) : IDisposable
 
     internal void Begin(float pixelsPerUnit) => (PixelsPerUnit, Alpha) = (pixelsPerUnit, 1);
 
-    internal void Push(Matrix3x2 m)
+    /// <summary>Keeps the canvas's transform and clip, for <see cref="Pop"/> to bring back.</summary>
+    internal void Push()
     {
-        Canvas.Save();
-        Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Log(PaintKind.Save);
+        _canvas.Save();
     }
 
-    internal void Pop() => Canvas.Restore();
+    internal void Push(Matrix3x2 m)
+    {
+        Push();
+        _canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
 
-    internal void Clip(Vector2 size) => Canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
+    /// <summary>Moves to a point, turns and scales there, as a flying particle does.</summary>
+    internal void Push(Vector2 at, float degrees, Vector2 scale)
+    {
+        Push();
+        _canvas.Translate(at.X, at.Y);
+        _canvas.RotateDegrees(degrees);
+        _canvas.Scale(scale.X, scale.Y);
+    }
 
-    internal bool CanSee(Vector2 size) => !Canvas.QuickReject(Sk(new Rect(Vector2.Zero, size).Grown(Overhang)));
+    /// <summary>Brings back what the last <see cref="Push()"/> kept. It is logged as what it brings back, which goes on as before.</summary>
+    internal void Pop()
+    {
+        _canvas.Restore();
+        Log(PaintKind.Restore);
+    }
+
+    internal void Clip(Vector2 size)
+    {
+        var rect = new SKRect(0, 0, size.X, size.Y);
+        Log(PaintKind.ClipRect, area: rect);
+        _canvas.ClipRect(rect);
+    }
+
+    internal bool CanSee(Vector2 size) => !_canvas.QuickReject(Sk(new Rect(Vector2.Zero, size).Grown(Overhang)));
 
     internal void Slice(VectorSprite sprite, Rect area, Color tint)
     {
@@ -94,11 +137,13 @@ public sealed class Painter(IModelPhotographer photographer) : IDisposable
         var middle = SKRectI.Round(new SKRect(
             border.Left * perUnit.X, border.Top * perUnit.Y, image.Width - border.Right * perUnit.X, image.Height - border.Bottom * perUnit.Y));
         middle = SKRectI.Create(middle.Left, middle.Top, Math.Max(1, middle.Width), Math.Max(1, middle.Height));
-        Canvas.Save();
-        Canvas.Scale(1 / PixelsPerUnit);
+        Push();
+        _canvas.Scale(1 / PixelsPerUnit);
         var target = Snapped(new Rect(area.Min * PixelsPerUnit, area.Size * PixelsPerUnit), keepSize: false);
-        Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, Tinted(tint));
-        Canvas.Restore();
+        var paint = Tinted(tint);
+        Log(PaintKind.Slice, image, target, middle, paint: paint.Color, tint: tint.WithAlpha(1));
+        _canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, paint);
+        Pop();
     }
 
     /// <summary>Draws the part of a round sprite that a clock hand sweeps from the top.</summary>
@@ -120,12 +165,24 @@ public sealed class Painter(IModelPhotographer photographer) : IDisposable
     internal SKImage Keep(ImageKey key, SKImage image) => _images.Add(key, image);
 
     /// <summary>Draws an image, on whole pixels if it is at rest.</summary>
-    internal void Put(SKImage image, Rect area, Color tint) => Canvas.DrawImage(image, Snapped(area, keepSize: true), Smooth, Tinted(tint));
+    internal void Put(SKImage image, Rect area, Color tint)
+    {
+        var target = Snapped(area, keepSize: true);
+        var paint = Tinted(tint);
+        Log(PaintKind.Image, image, target, paint: paint.Color, tint: tint.WithAlpha(1));
+        _canvas.DrawImage(image, target, Smooth, paint);
+    }
 
     internal SKImage? Pixels(Sprite sprite, Vector2 size)
     {
         if (sprite is RenderTexture texture)
-            return texture.Camera is { IsActiveAndEnabled: true } camera ? photographer.Film(camera, texture) : photographer.Still(texture);
+        {
+            if (texture.Camera is not { IsActiveAndEnabled: true } camera)
+                return photographer.Still(texture);
+
+            _log.HasFilmed = true;
+            return photographer.Film(camera, texture);
+        }
 
         var (width, height) = PixelSize(size);
         if (width <= 0 || height <= 0)
@@ -155,7 +212,7 @@ public sealed class Painter(IModelPhotographer photographer) : IDisposable
 
     private SKRect Snapped(Rect area, bool keepSize)
     {
-        var m = Canvas.TotalMatrix;
+        var m = _canvas.TotalMatrix;
         float restingScale = keepSize ? PixelsPerUnit : 1;
         if (MathF.Abs(m.SkewX) + MathF.Abs(m.SkewY) + MathF.Abs(m.ScaleX - restingScale) + MathF.Abs(m.ScaleY - restingScale) > 0.002f)
             return Sk(area);
@@ -165,6 +222,10 @@ public sealed class Painter(IModelPhotographer photographer) : IDisposable
         var max = keepSize ? min + Vector2.Round(area.Size * PixelsPerUnit) : Vector2.Round(area.Max * scale + shift);
         return Sk(Rect.Between((min - shift) / scale, (max - shift) / scale));
     }
+
+    private void Log(
+        PaintKind kind, SKImage? image = null, SKRect area = default, SKRect middle = default, float radius = 0, SKColor paint = default, SKColor tint = default) =>
+        _log.Add(new PaintStep(kind, image?.UniqueId ?? 0, area, middle, radius, paint, tint, _canvas.TotalMatrix, _canvas.DeviceClipBounds));
 
     private SKPaint Tinted(Color tint)
     {

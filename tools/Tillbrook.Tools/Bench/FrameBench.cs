@@ -21,11 +21,15 @@ public static class FrameBench
         drawn.ForgetFrames();
         var process = Process.GetCurrentProcess();
         var cpu = process.TotalProcessorTime;
+        var (redraws, redrawn) = (drawn.Renderer.UiRedraws, drawn.Renderer.UiRedrawnPixels);
         drawn.Game.Run(SteadySeconds);
         process.Refresh();
-        double cpuPerFrame = (process.TotalProcessorTime - cpu).TotalMilliseconds / drawn.Milliseconds.Count;
+        int frames = drawn.Milliseconds.Count;
+        double cpuPerFrame = (process.TotalProcessorTime - cpu).TotalMilliseconds / frames;
         double median = Percentile(drawn.Milliseconds, 50);
-        double kilobytes = drawn.AllocatedBytes / 1024.0 / drawn.Milliseconds.Count;
+        double uiFrames = (double)(drawn.Renderer.UiRedraws - redraws) / frames;
+        double uiPixels = (drawn.Renderer.UiRedrawnPixels - redrawn) / (double)frames / (drawn.Game.App.Screen.Size.X * drawn.Game.App.Screen.Size.Y);
+        double kilobytes = drawn.AllocatedBytes / 1024.0 / frames;
         int windows = OpenEachWindow(drawn.Game);
         double slow = Percentile(drawn.Milliseconds, 99);
         var parts = drawn.Profile(ProfileSeconds);
@@ -33,7 +37,7 @@ public static class FrameBench
         return
         [
             new("a drawn frame against an empty one", median / empty, "times", 15, Detail: FormattableString.Invariant(
-                $"{median:0.0} ms against {empty:0.00} ms, {cpuPerFrame:0} ms of CPU; on average {string.Join(", ", parts.Select(part => $"{part.Part} {part.Milliseconds:0.0}"))}")),
+                $"{median:0.0} ms against {empty:0.00} ms, {cpuPerFrame:0} ms of CPU; on average {string.Join(", ", parts.Select(part => $"{part.Part} {part.Milliseconds:0.0}"))}; the UI drawn again in {100 * uiFrames:0}% of the frames, {100 * uiPixels:0.0}% of the pixels")),
             new("the 99th percentile against the median", slow / median, "times", 3,
                 Detail: FormattableString.Invariant($"{slow:0.0} ms, slowest {drawn.Milliseconds.Max():0} ms, {windows} windows opened")),
             new("managed allocation in steady play", kilobytes, "KB", 2, Detail: "a frame"),

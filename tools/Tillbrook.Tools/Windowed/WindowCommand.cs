@@ -39,6 +39,7 @@ public static class WindowCommand
         AwayCheck.Run();
         NewcomerAway.Run();
         StillWorldCheck.Run();
+        KeptUiCheck.Run();
         DesktopHabits.Run();
         Console.WriteLine("window: the game played in its real window");
         return true;
