@@ -1,6 +1,9 @@
 namespace Tillbrook.Tools.Shots;
 
-/// <summary><c>shots --out DIR [--language NAME] [--only WORD] [--width PIXELS]</c></summary>
+/// <summary>
+/// <c>shots --out DIR [--language NAME] [--only WORD] [--width PIXELS] [--against EARLIER]</c>: with <c>--against</c>, the
+/// pictures are held up against those of the same names in an earlier folder.
+/// </summary>
 public static class ShotsCommand
 {
     /// <summary>In the order of their names. <c>--only</c> takes the sets whose name contains its word.</summary>
@@ -33,6 +36,7 @@ public static class ShotsCommand
         string only = arguments.Text("--only") ?? "";
         int width = arguments.Number("--width") ?? 540;
         string languageName = arguments.Text("--language") ?? nameof(SystemLanguage.English);
+        string? earlier = arguments.Text("--against");
         arguments.Done();
         if (!Enum.TryParse(languageName, ignoreCase: true, out SystemLanguage language))
             throw new UsageException($"unknown language '{languageName}'");
@@ -44,6 +48,7 @@ public static class ShotsCommand
         foreach (string overflow in studio.Overflows)
             Console.WriteLine($"does not fit: {overflow}");
         Console.WriteLine($"shots: {studio.Taken} pictures in {folder}, {studio.Overflows.Count} texts that do not fit");
-        return studio.Taken > 0 && studio.Overflows.Count == 0;
+        bool isAlike = earlier == null || ShotsComparison.Compare(folder, earlier);
+        return studio.Taken > 0 && studio.Overflows.Count == 0 && isAlike;
     }
 }
