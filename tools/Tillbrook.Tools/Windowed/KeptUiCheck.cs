@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Tillbrook.Game.Profile;
 using Tillbrook.Tools.Bench;
 using Tillbrook.Tools.Driving;
@@ -14,15 +13,13 @@ namespace Tillbrook.Tools.Windowed;
 /// </summary>
 public static class KeptUiCheck
 {
-    private const double SettleSeconds = 4;
-
     /// <summary>Two seconds at sixty frames a second, in which marks pulse, cars come with their signs, and coins fly.</summary>
     private const int PlayedFrames = 120;
 
     public static void Run()
     {
-        using var drawn = new DrawnGame(Saves.Maxed(BenchCommand.BusiestMap));
-        drawn.Game.Run(SettleSeconds);
+        using var drawn = KeptPicture.OnBusiestMap();
+        drawn.Game.Run(KeptPicture.SettleSeconds);
         Compare(drawn, "the kept UI looks as one drawn afresh", changed: false);
         Play(drawn, PlayedFrames);
 
@@ -43,10 +40,7 @@ public static class KeptUiCheck
         int redraws = drawn.Renderer.UiRedraws;
         using var kept = drawn.Redraw();
         bool redrew = drawn.Renderer.UiRedraws > redraws;
-        drawn.Renderer.KeepsUi = false;
-        using var afresh = drawn.Redraw();
-        drawn.Renderer.KeepsUi = true;
-        int differing = DifferentPixels(kept, afresh);
+        int differing = KeptPicture.DifferentPixels(drawn, kept, keeps => drawn.Renderer.KeepsUi = keeps);
         Expect($"{what}: the UI was {(redrew ? "drawn again" : "kept")}, {differing} pixels differ", redrew == changed && differing == 0);
     }
 
@@ -60,20 +54,10 @@ public static class KeptUiCheck
             drawn.Game.Step();
             using var kept = drawn.Renderer.Capture();
             inPart += drawn.Renderer.UiRedrawnPixels - redrawn < (long)kept.Width * kept.Height ? 1 : 0;
-            drawn.Renderer.KeepsUi = false;
-            using var afresh = drawn.Redraw();
-            drawn.Renderer.KeepsUi = true;
-            differing = Math.Max(differing, DifferentPixels(kept, afresh));
+            differing = Math.Max(differing, KeptPicture.DifferentPixels(drawn, kept, keeps => drawn.Renderer.KeepsUi = keeps));
         }
 
         Expect($"a UI drawn again in part looks as one drawn afresh: {inPart} of {frames} frames in part, at most {differing} pixels differ",
             inPart > 0 && differing == 0);
-    }
-
-    private static int DifferentPixels(SKImage one, SKImage other)
-    {
-        using var first = SKBitmap.FromImage(one);
-        using var second = SKBitmap.FromImage(other);
-        return first.Pixels.Zip(second.Pixels).Count(pair => pair.First != pair.Second);
     }
 }

@@ -1,7 +1,5 @@
-using SkiaSharp;
 using Tillbrook.Game.World.Maps;
 using Tillbrook.Tools.Bench;
-using Tillbrook.Tools.Driving;
 using static Tillbrook.Tools.Windowed.WindowCommand;
 
 namespace Tillbrook.Tools.Windowed;
@@ -13,17 +11,14 @@ namespace Tillbrook.Tools.Windowed;
 /// </summary>
 public static class StillWorldCheck
 {
-    /// <summary>Long enough for the scenery to settle into the picture.</summary>
-    private const double SettleSeconds = 4;
-
     /// <summary>Where shadows and what stands in them meet, a pixel may come out a shade apart.</summary>
     private const double MostDifferentShare = 0.001;
 
     public static void Run()
     {
-        using var drawn = new DrawnGame(Saves.Maxed(BenchCommand.BusiestMap));
+        using var drawn = KeptPicture.OnBusiestMap();
         var map = LocationController.Instance.Node.GetAllInChildren<MeshView>().MaxBy(view => view.Mesh.Geometry.Indices.Length)!;
-        drawn.Game.Run(SettleSeconds);
+        drawn.Game.Run(KeptPicture.SettleSeconds);
         Compare(drawn, "the kept still world looks as one drawn afresh");
 
         map.Enabled = false;
@@ -31,7 +26,7 @@ public static class StillWorldCheck
         Compare(drawn, "the kept still world loses the ground when it is hidden");
 
         map.Enabled = true;
-        drawn.Game.Run(SettleSeconds);
+        drawn.Game.Run(KeptPicture.SettleSeconds);
         Compare(drawn, "the kept still world takes the ground back");
 
         map.Node.LocalPosition += Vector3.UnitX;
@@ -39,7 +34,7 @@ public static class StillWorldCheck
         Compare(drawn, "the kept still world follows the ground when it moves");
 
         // The shadows of what stands still are kept too, and laid again on the lowest parts of what moves over them.
-        drawn.Game.Run(SettleSeconds);
+        drawn.Game.Run(KeptPicture.SettleSeconds);
         var field = Roster<ShadowCaster>.All.Where(caster => caster.Node != map.Node).MaxBy(caster => caster.Mesh.Geometry.Indices.Length)!;
         field.Node.LocalPosition += Vector3.UnitZ;
         drawn.Game.Step();
@@ -49,18 +44,7 @@ public static class StillWorldCheck
     private static void Compare(DrawnGame drawn, string what)
     {
         using var kept = drawn.Redraw();
-        drawn.Renderer.KeepsStillWorld = false;
-        using var afresh = drawn.Redraw();
-        drawn.Renderer.KeepsStillWorld = true;
-        double share = DifferentShare(kept, afresh);
+        double share = (double)KeptPicture.DifferentPixels(drawn, kept, keeps => drawn.Renderer.KeepsStillWorld = keeps) / (kept.Width * kept.Height);
         Expect(FormattableString.Invariant($"{what}: {100 * share:0.###}% of the pixels differ"), share <= MostDifferentShare);
-    }
-
-    private static double DifferentShare(SKImage one, SKImage other)
-    {
-        using var first = SKBitmap.FromImage(one);
-        using var second = SKBitmap.FromImage(other);
-        var (a, b) = (first.Pixels, second.Pixels);
-        return (double)a.Zip(b).Count(pair => pair.First != pair.Second) / a.Length;
     }
 }
