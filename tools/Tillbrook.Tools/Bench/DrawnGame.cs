@@ -38,16 +38,21 @@ public sealed class DrawnGame : IDisposable
 
     /// <summary>
     /// Plays on for a while, waiting for the driver after each part of every frame, and returns the milliseconds that each
-    /// part took on average. The waits cost time of their own, so this runs apart from the frames that are measured.
+    /// part took on average, on the clock and of the processor in all the program's threads. The waits cost time of their
+    /// own, so this runs apart from the frames that are measured.
     /// </summary>
-    public IReadOnlyList<(string Part, double Milliseconds)> Profile(double seconds)
+    public IReadOnlyList<(string Part, double Milliseconds, double Cpu)> Profile(double seconds)
     {
-        var parts = new Dictionary<string, double>();
+        var parts = new Dictionary<string, (double Clock, double Cpu)>();
+        var process = Process.GetCurrentProcess();
         long mark = 0;
+        var cpuMark = TimeSpan.Zero;
         var tick = Game.Tick;
         Game.Tick = () =>
         {
             mark = Stopwatch.GetTimestamp();
+            process.Refresh();
+            cpuMark = process.TotalProcessorTime;
             Game.App.Tick();
             Done("game");
             _renderer.Draw();
@@ -63,14 +68,17 @@ public sealed class DrawnGame : IDisposable
         int frames = (int)Math.Ceiling(seconds / SixtyFrames.FrameSeconds);
         Game.Step(frames);
         (Game.Tick, _renderer.StageDone) = (tick, null);
-        return [.. parts.Select(part => (part.Key, part.Value / frames))];
+        return [.. parts.Select(part => (part.Key, part.Value.Clock / frames, part.Value.Cpu / frames))];
 
         void Done(string part)
         {
             _gl.Finish();
             long now = Stopwatch.GetTimestamp();
-            parts[part] = parts.GetValueOrDefault(part) + Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds;
-            mark = now;
+            process.Refresh();
+            var cpu = process.TotalProcessorTime;
+            var (clock, used) = parts.GetValueOrDefault(part);
+            parts[part] = (clock + Stopwatch.GetElapsedTime(mark, now).TotalMilliseconds, used + (cpu - cpuMark).TotalMilliseconds);
+            (mark, cpuMark) = (now, cpu);
         }
     }
 
