@@ -43,6 +43,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Needs an open <see cref="GameWindow"/>.</summary>
     public Renderer()
     {
+        NativeHeap.KeepForNextFrame();
         _gl = GL.GetApi(GameWindow.GlFunction);
 
         // Skia would take any answer for an "egl" name as a sign that EGL is in use, and crash.

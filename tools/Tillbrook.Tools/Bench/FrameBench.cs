@@ -12,6 +12,9 @@ public static class FrameBench
     private const int EmptyFrames = 300;
     private const double ProfileSeconds = 5;
 
+    /// <summary>A frame may grow a cache or two; a heap that gives back and takes again what each frame frees takes over a thousand.</summary>
+    private const int MostFreshPages = 20;
+
     public static IEnumerable<Figure> Measure()
     {
         using var drawn = new DrawnGame(Saves.Maxed(BenchCommand.BusiestMap));
@@ -22,25 +25,30 @@ public static class FrameBench
         var process = Process.GetCurrentProcess();
         var cpu = process.TotalProcessorTime;
         var (redraws, redrawn) = (drawn.Renderer.UiRedraws, drawn.Renderer.UiRedrawnPixels);
+        long faults = PageFaults.AreCounted ? PageFaults.SoFar() : 0;
         drawn.Game.Run(SteadySeconds);
         process.Refresh();
+        faults = PageFaults.AreCounted ? PageFaults.SoFar() - faults : 0;
         int frames = drawn.Milliseconds.Count;
         double cpuPerFrame = (process.TotalProcessorTime - cpu).TotalMilliseconds / frames;
         double median = Percentile(drawn.Milliseconds, 50);
         double uiFrames = (double)(drawn.Renderer.UiRedraws - redraws) / frames;
         double uiPixels = (drawn.Renderer.UiRedrawnPixels - redrawn) / (double)frames / (drawn.Game.App.Screen.Size.X * drawn.Game.App.Screen.Size.Y);
         double kilobytes = drawn.AllocatedBytes / 1024.0 / frames;
+
+        // Where the time goes is told of the same steady play; the windows' fading and flying coins would blur it.
+        var parts = drawn.Profile(ProfileSeconds);
         int windows = OpenEachWindow(drawn.Game);
         double slow = Percentile(drawn.Milliseconds, 99);
-        var parts = drawn.Profile(ProfileSeconds);
 
         return
         [
             new("a drawn frame against an empty one", median / empty, "times", 15, Detail: FormattableString.Invariant(
-                $"{median:0.0} ms against {empty:0.00} ms, {cpuPerFrame:0} ms of CPU; on average {string.Join(", ", parts.Select(part => $"{part.Part} {part.Milliseconds:0.0}"))}; the UI drawn again in {100 * uiFrames:0}% of the frames, {100 * uiPixels:0.0}% of the pixels")),
+                $"{median:0.0} ms against {empty:0.00} ms, {cpuPerFrame:0} ms of CPU; on average, on the clock and of the processor, {string.Join(", ", parts.Select(part => $"{part.Part} {part.Milliseconds:0.0}/{part.Cpu:0}"))}; the UI drawn again in {100 * uiFrames:0}% of the frames, {100 * uiPixels:0.0}% of the pixels")),
             new("the 99th percentile against the median", slow / median, "times", 3,
                 Detail: FormattableString.Invariant($"{slow:0.0} ms, slowest {drawn.Milliseconds.Max():0} ms, {windows} windows opened")),
             new("managed allocation in steady play", kilobytes, "KB", 2, Detail: "a frame"),
+            .. PageFaults.AreCounted ? [new Figure("pages faulted in afresh in steady play", (double)faults / frames, "pages", MostFreshPages, Detail: "a frame")] : Array.Empty<Figure>(),
         ];
     }
 
