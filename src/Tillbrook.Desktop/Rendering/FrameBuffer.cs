@@ -13,20 +13,22 @@ internal sealed class FrameBuffer : IDisposable
 
     private readonly GL _gl;
     private readonly uint _sampled;
-    private readonly uint[] _sampledStores;
+    private readonly uint _sampledDepth;
     private readonly uint _stencil;
 
     public unsafe FrameBuffer(GL gl, int width, int height, bool canResolve = true)
     {
         (_gl, Width, Height) = (gl, width, height);
-        uint samples = (uint)Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples));
+        int samples = SampleCountOn(gl);
         _sampled = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled);
-        _sampledStores =
-        [
-            Attach(samples, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
-            Attach(samples, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment),
-        ];
+
+        // The samples' colours are a texture, so that a shader can smooth them as it lays the UI over them.
+        SampledColor = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, SampledColor);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height, fixedsamplelocations: true);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, SampledColor, 0);
+        _sampledDepth = Attach((uint)samples, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         if (!canResolve)
             return;
 
@@ -41,7 +43,15 @@ internal sealed class FrameBuffer : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The resolved picture.</summary>
     public uint Texture { get; }
+
+    /// <summary>The multisampled picture, as a texture with <see cref="SampleCountOn"/> colours to a pixel.</summary>
+    public uint SampledColor { get; }
+
+    /// <summary>How many samples a pixel has here, as many as the driver allows up to four.</summary>
+    public static int SampleCountOn(GL gl) => Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples));
 
     /// <summary>The frame buffer of the resolved picture.</summary>
     public uint Handle { get; }
@@ -65,10 +75,13 @@ internal sealed class FrameBuffer : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled);
     }
 
-    public void Resolve() => Blit(_sampled, Handle, 0, 0);
-
-    /// <summary>Copies the picture into the window, with its lower left corner at a pixel.</summary>
-    public void CopyToWindow(int x, int y) => Blit(Handle, 0, x, y);
+    public void Resolve()
+    {
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sampled);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Handle);
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
 
     public unsafe SKImage ReadPixels()
     {
@@ -87,8 +100,8 @@ internal sealed class FrameBuffer : IDisposable
     public void Dispose()
     {
         _gl.DeleteFramebuffers([_sampled, Handle]);
-        _gl.DeleteRenderbuffers([.. _sampledStores, _stencil]);
-        _gl.DeleteTexture(Texture);
+        _gl.DeleteRenderbuffers([_sampledDepth, _stencil]);
+        _gl.DeleteTextures([SampledColor, Texture]);
     }
 
     /// <summary>Makes the multisampled buffer the target, undoing whatever the UI left switched on.</summary>
@@ -111,13 +124,5 @@ internal sealed class FrameBuffer : IDisposable
         _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, store);
         return store;
-    }
-
-    private void Blit(uint from, uint to, int x, int y)
-    {
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 }

@@ -10,10 +10,7 @@ public enum FrameStage
     /// <summary>The models and their shadows, with smooth edges.</summary>
     World,
 
-    /// <summary>The smooth edges are worked out into the picture that the UI is laid on.</summary>
-    Resolve,
-
-    /// <summary>The UI is drawn into its own picture, if anything in it changed, and laid over the world.</summary>
+    /// <summary>The UI is drawn into its own picture, where anything in it changed.</summary>
     Ui,
 }
 
@@ -37,6 +34,7 @@ public sealed class Renderer : IDisposable
     private readonly Photographer _photographer;
     private readonly Painter _painter;
     private readonly UiLayer _ui;
+    private readonly Composition _composition;
     private FrameBuffer? _frame;
     private int _frames;
 
@@ -55,6 +53,7 @@ public sealed class Renderer : IDisposable
         _photographer = new Photographer(_gl, _skia, _models);
         _painter = new Painter(_photographer);
         _ui = new UiLayer(_gl, _skia);
+        _composition = new Composition(_gl);
     }
 
     /// <summary>For the benchmark, which tells where the time goes: called as each part of a frame has been handed to the driver.</summary>
@@ -96,11 +95,8 @@ public sealed class Renderer : IDisposable
         }
 
         StageDone?.Invoke(FrameStage.World);
-        frame.Resolve();
-        StageDone?.Invoke(FrameStage.Resolve);
-
         _skia.ResetContext();
-        _ui.Draw(_painter, frame);
+        _ui.Draw(_painter, frame.Width, frame.Height);
         StageDone?.Invoke(FrameStage.Ui);
         _models.EndFrame();
         _photographer.EndFrame();
@@ -108,7 +104,7 @@ public sealed class Renderer : IDisposable
             Sweep();
     }
 
-    /// <summary>Shows the frame that was drawn last.</summary>
+    /// <summary>Shows the frame that was drawn last, its UI over its world.</summary>
     public void Present(GameWindow window)
     {
         var (picture, shake) = (window.Picture, App.Current.Screen.Offset);
@@ -120,15 +116,21 @@ public sealed class Renderer : IDisposable
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        _frame?.CopyToWindow((int)(picture.X + shake.X), (int)(picture.Y - shake.Y));
+        if (_frame != null)
+            _composition.Draw(0, _frame, _ui.Texture, (int)(picture.X + shake.X), (int)(picture.Y - shake.Y));
         window.Swap();
     }
 
-    /// <summary>The frame that was drawn last.</summary>
-    public SKImage Capture() => _frame!.ReadPixels();
+    /// <summary>The frame that was drawn last, as it is shown.</summary>
+    public SKImage Capture()
+    {
+        _composition.Draw(_frame!.Handle, _frame, _ui.Texture, 0, 0);
+        return _frame.ReadPixels();
+    }
 
     public void Dispose()
     {
+        _composition.Dispose();
         _ui.Dispose();
         _painter.Dispose();
         _still.Dispose();

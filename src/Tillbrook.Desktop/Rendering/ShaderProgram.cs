@@ -27,6 +27,10 @@ internal sealed class ShaderProgram
 
     public void Set(string name, Vector4 value) => _gl.Uniform4(Location(name), value);
 
+    public void Set(string name, int value) => _gl.Uniform1(Location(name), value);
+
+    public void Set(string name, int x, int y) => _gl.Uniform2(Location(name), x, y);
+
     private int Location(string name) =>
         _uniforms.TryGetValue(name, out int location) ? location : _uniforms[name] = _gl.GetUniformLocation(_program, name);
 

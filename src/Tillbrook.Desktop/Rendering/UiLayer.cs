@@ -10,26 +10,9 @@ namespace Tillbrook.Desktop.Rendering;
 /// </summary>
 internal sealed class UiLayer : IDisposable
 {
-    private const string WholeFrame = """
-        void main() {
-            vec2 corner = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
-            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
-        }
-        """;
-
-    // Pixel for pixel, without filtering.
-    private const string Picture = """
-        uniform sampler2D picture;
-        out vec4 pixel;
-        void main() { pixel = texelFetch(picture, ivec2(gl_FragCoord.xy), 0); }
-        """;
-
     private readonly GL _gl;
     private readonly GRContext _skia;
-    private readonly ShaderProgram _laying;
-    private readonly uint _noVertices;
     private readonly SKPictureRecorder _recorder = new();
-    private uint _texture;
     private uint _buffer;
     private uint _stencil;
     private SKSurface? _surface;
@@ -40,8 +23,6 @@ internal sealed class UiLayer : IDisposable
     public UiLayer(GL gl, GRContext skia)
     {
         (_gl, _skia) = (gl, skia);
-        _laying = new ShaderProgram(gl, WholeFrame, Picture);
-        _noVertices = gl.GenVertexArray();
     }
 
     private enum State
@@ -53,6 +34,9 @@ internal sealed class UiLayer : IDisposable
         Current,
     }
 
+    /// <summary>The UI's picture, its colours' alpha multiplied in, the right way up for OpenGL.</summary>
+    public uint Texture { get; private set; }
+
     /// <summary>Whether the picture is kept while nothing in it changes. The window check turns it off for a frame to compare.</summary>
     public bool Keeps { get; set; } = true;
 
@@ -62,14 +46,14 @@ internal sealed class UiLayer : IDisposable
     /// <summary>Pixels drawn again, in all those frames together.</summary>
     public long RedrawnPixels { get; private set; }
 
-    /// <summary>Has the painter go through the UI, draws it again if that changed anything, and lays it over the frame.</summary>
-    public void Draw(Painter painter, FrameBuffer frame)
+    /// <summary>Has the painter go through the UI, and draws it again where that changed anything.</summary>
+    public void Draw(Painter painter, int width, int height)
     {
-        if (_size != (frame.Width, frame.Height))
-            Resize(frame.Width, frame.Height);
+        if (_size != (width, height))
+            Resize(width, height);
 
         // The picture keeps a tree of where each step drew, so that an area is drawn again from only the steps in it.
-        painter.DrawFrame(_recorder.BeginRecording(SKRect.Create(frame.Width, frame.Height), useRTree: true));
+        painter.DrawFrame(_recorder.BeginRecording(SKRect.Create(width, height), useRTree: true));
         using var picture = _recorder.EndRecording();
         var changes = painter.Changes;
         if (_state == State.Stale || changes == null || !Keeps || IsMostOfTheFrame(changes))
@@ -82,7 +66,7 @@ internal sealed class UiLayer : IDisposable
             Redraws++;
         }
 
-        LayOver(frame);
+        _skia.ResetContext();
     }
 
     public void Dispose()
@@ -90,7 +74,6 @@ internal sealed class UiLayer : IDisposable
         _surface?.Dispose();
         _recorder.Dispose();
         DeleteTexture();
-        _gl.DeleteVertexArray(_noVertices);
     }
 
     /// <summary>Drawing most of the frame again in one go costs less than in parts.</summary>
@@ -113,41 +96,18 @@ internal sealed class UiLayer : IDisposable
         RedrawnPixels += (long)area.Width * area.Height;
     }
 
-    /// <summary>One blended draw over the whole frame, of colours whose alpha is already multiplied in.</summary>
-    private void LayOver(FrameBuffer frame)
-    {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame.Handle);
-        _gl.Viewport(0, 0, (uint)frame.Width, (uint)frame.Height);
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.Disable(EnableCap.StencilTest);
-        _gl.Disable(EnableCap.DepthTest);
-        _gl.Disable(EnableCap.CullFace);
-        _gl.ColorMask(true, true, true, true);
-        _gl.Enable(EnableCap.Blend);
-        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _gl.ActiveTexture(TextureUnit.Texture0);
-        _gl.BindTexture(TextureTarget.Texture2D, _texture);
-        _laying.Use();
-        _gl.BindVertexArray(_noVertices);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        _gl.BindVertexArray(0);
-        _gl.Disable(EnableCap.Blend);
-        _skia.ResetContext();
-    }
-
     private unsafe void Resize(int width, int height)
     {
         _surface?.Dispose();
         DeleteTexture();
-        _texture = _gl.GenTexture();
-        _gl.BindTexture(TextureTarget.Texture2D, _texture);
+        Texture = _gl.GenTexture();
+        _gl.BindTexture(TextureTarget.Texture2D, Texture);
         _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
         _buffer = _gl.GenFramebuffer();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _buffer);
-        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _texture, 0);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
 
         // Clips with round corners may need a stencil.
         _stencil = _gl.GenRenderbuffer();
@@ -163,11 +123,11 @@ internal sealed class UiLayer : IDisposable
 
     private void DeleteTexture()
     {
-        if (_texture == 0)
+        if (Texture == 0)
             return;
 
         _gl.DeleteFramebuffer(_buffer);
         _gl.DeleteRenderbuffer(_stencil);
-        _gl.DeleteTexture(_texture);
+        _gl.DeleteTexture(Texture);
     }
 }

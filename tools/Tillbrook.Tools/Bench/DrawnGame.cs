@@ -62,7 +62,6 @@ public sealed class DrawnGame : IDisposable
         _renderer.StageDone = stage => Done(stage switch
         {
             FrameStage.World => "world",
-            FrameStage.Resolve => "edges",
             _ => "ui",
         });
         int frames = (int)Math.Ceiling(seconds / SixtyFrames.FrameSeconds);
