@@ -56,22 +56,37 @@ internal sealed class FrameBuffer : IDisposable
     /// <summary>The frame buffer of the resolved picture.</summary>
     public uint Handle { get; }
 
+    /// <summary>Counts the times that the buffer was begun, so that whoever left something in it can tell whether it is still there.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Clears the buffer and makes it the target.</summary>
     public void Begin(Color background)
     {
         Target();
+        Generation++;
         _gl.ClearColor(background.R, background.G, background.B, background.A);
         _gl.ClearStencil(0);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
     /// <summary>Begins with another buffer's picture, depths and stencil, in place of a clear.</summary>
-    public void Begin(FrameBuffer picture)
+    public void Begin(FrameBuffer picture) => Begin(picture, [new LowAreas.Area(0, 0, Width, Height)]);
+
+    /// <summary>
+    /// Begins with another buffer's picture, depths and stencil within some areas, for a buffer that holds the same
+    /// picture everywhere else.
+    /// </summary>
+    public void Begin(FrameBuffer picture, IReadOnlyList<LowAreas.Area> areas)
     {
         Target();
+        Generation++;
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture._sampled);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
+        foreach (var area in areas)
+        {
+            _gl.BlitFramebuffer(area.Left, area.Bottom, area.Right, area.Top, area.Left, area.Bottom, area.Right, area.Top,
+                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
+        }
+
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _sampled);
     }
 

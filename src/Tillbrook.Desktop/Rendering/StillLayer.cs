@@ -24,7 +24,14 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
     private readonly List<Track> _shadows = [];
     private readonly LowAreas _low = new();
     private readonly List<(Track Track, LowAreas.Area Area)> _shadowAreas = [];
+
+    /// <summary>Where the frame was drawn over the picture, last frame and then this one.</summary>
+    private readonly TouchedTiles _touched = new();
     private FrameBuffer? _picture;
+
+    /// <summary>The frame that was drawn into last, as it was left, and which drawing of the picture it was begun from.</summary>
+    private (FrameBuffer Frame, int Generation, int Picture)? _left;
+    private int _pictureDrawings;
     private Matrix4x4 _viewProjection;
     private Color _background;
     private bool _isCurrent;
@@ -54,8 +61,14 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
         if (!_isCurrent || (restingOutside && _framesSinceRedraw >= FramesBetweenRedraws))
             Redraw(camera, frame);
 
-        frame.Begin(_picture!);
+        // A frame that holds the same picture need only have it back where something was drawn over it.
+        if (_left == (frame, frame.Generation, _pictureDrawings))
+            frame.Begin(_picture!, _touched.Rectangles());
+        else
+            frame.Begin(_picture!);
+        _touched.Begin(frame.Width, frame.Height);
         DrawAll(camera, Part.Moving);
+        _left = (frame, frame.Generation, _pictureDrawings);
     }
 
     public void Dispose() => _picture?.Dispose();
@@ -123,6 +136,7 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
         _picture.Begin(_background);
         DrawAll(camera, Part.Still);
         (_isCurrent, _framesSinceRedraw) = (true, 0);
+        _pictureDrawings++;
     }
 
     private void DrawAll(Camera camera, Part part)
@@ -147,7 +161,10 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
 
             models.DrawMesh(track.Mesh!, track.ToWorld, track.Tint);
             if (part == Part.Moving)
+            {
                 _low.Add(track.Mesh!.Geometry.Bounds, track.ToWorld);
+                Touch(track.Mesh.Geometry.Bounds.Transformed(track.ToWorld));
+            }
         }
 
         // A shadow darkens what has been drawn where it falls, and is hidden by whatever stands in it.
@@ -156,11 +173,22 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
             LayPictureShadowsOnLowParts();
         foreach (var track in _shadows)
         {
-            if (IsDrawn(track, part))
-                models.DrawShadow(track.Mesh!, track.ToWorld);
-            else
+            if (!IsDrawn(track, part))
+            {
                 models.KeepShadow(track.Mesh!, track.ToWorld);
+                continue;
+            }
+
+            models.DrawShadow(track.Mesh!, track.ToWorld);
+            if (part == Part.Moving)
+                Touch(models.ShadowBounds(track.Mesh!, track.ToWorld));
         }
+    }
+
+    private void Touch(Box box)
+    {
+        if (_low.OnFrame(box) is { } area)
+            _touched.Mark(area);
     }
 
     /// <summary>

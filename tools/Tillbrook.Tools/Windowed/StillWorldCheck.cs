@@ -5,8 +5,9 @@ using static Tillbrook.Tools.Windowed.WindowCommand;
 namespace Tillbrook.Tools.Windowed;
 
 /// <summary>
-/// The renderer keeps a picture of what stands still in the world. On the busiest map, a frame drawn over it looks as a
-/// frame drawn afresh does, also in the frame after the ground and scenery, which are one mesh, have gone or moved, and
+/// The renderer keeps a picture of what stands still in the world, and brings it back in each frame only where something
+/// was drawn over it in the frame before. On the busiest map, a frame drawn over it looks as a frame drawn afresh does,
+/// after people and cars have moved on over it for a while, and also in the frame after the ground and scenery, which are one mesh, have gone or moved, and
 /// after something that casts a shadow has moved.
 /// </summary>
 public static class StillWorldCheck
