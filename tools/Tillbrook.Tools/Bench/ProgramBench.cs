@@ -26,9 +26,10 @@ public static class ProgramBench
         // Each launch has a save that no game has played yet, so that none finds what the one before it left.
         var launches = Enumerable.Range(0, Launches).Select(_ => TimeLaunch(desk.Fresh())).ToList();
         double onScreen, minimised;
+        string threads;
         using (var game = new RealGame(desk.Fresh()))
         {
-            onScreen = CoresOnScreen(game);
+            (onScreen, threads) = CoresOnScreen(game);
             game.Minimise();
             Programs.Await("the game pauses", () => game.HasLogged("Task OnGamePause Save Done"));
             Thread.Sleep(Settling);
@@ -37,14 +38,14 @@ public static class ProgramBench
 
         string folder = desk.Fresh();
         using var before = new RealGame(folder, command: RealGame.CommandOf(baseline.Program, "--data-dir", folder, "--offline"));
-        double baselineOnScreen = CoresOnScreen(before);
+        double baselineOnScreen = CoresOnScreen(before).Cores;
         double median = launches.Order().ElementAt(Launches / 2);
         return
         [
             new("launch to first frame, median of five", median, "s", 1.0,
                 Detail: string.Join(", ", launches.Select(launch => FormattableString.Invariant($"{launch:0.00}")))),
             new("CPU on screen", onScreen, "cores", Math.Round(baselineOnScreen / 2, 2),
-                Detail: FormattableString.Invariant($"{baselineOnScreen:0.00} at {revision}, whose half is the goal")),
+                Detail: FormattableString.Invariant($"{baselineOnScreen:0.00} at {revision}, whose half is the goal; {threads}")),
             new("CPU while minimised", 100 * minimised, "%", 1, Detail: "of a core"),
         ];
     }
@@ -58,11 +59,17 @@ public static class ProgramBench
     }
 
     /// <summary>The busiest map plays in the window in front, once it is built and has come to rest.</summary>
-    private static double CoresOnScreen(RealGame game)
+    private static (double Cores, string Threads) CoresOnScreen(RealGame game)
     {
         Programs.Await("the farm is built", () => game.HasLogged("MAX_"));
         Thread.Sleep(PlaySettling);
-        return Cores(game.Process);
+        if (!ThreadTimes.AreTold)
+            return (Cores(game.Process), "");
+
+        var before = ThreadTimes.Of(game.Process.Id);
+        var clock = Stopwatch.StartNew();
+        double cores = Cores(game.Process);
+        return (cores, "by thread: " + ThreadTimes.Of(game.Process.Id).Since(before, clock.Elapsed));
     }
 
     /// <summary>The processor time that the program takes, over the time that passes meanwhile.</summary>
