@@ -46,7 +46,10 @@ internal sealed class Composition : IDisposable
     }
 
     /// <summary>Draws the frame into a frame buffer, with its lower left corner at a pixel.</summary>
-    public void Draw(uint target, FrameBuffer world, uint ui, int x, int y)
+    public void Draw(uint target, FrameBuffer world, uint ui, int x, int y) => Draw(target, world, ui, x, y, null);
+
+    /// <summary>Draws the frame into a frame buffer, with its lower left corner at a pixel, only within some areas of the frame.</summary>
+    public void Draw(uint target, FrameBuffer world, uint ui, int x, int y, IReadOnlyList<PixelArea>? areas)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         _gl.Viewport(x, y, (uint)world.Width, (uint)world.Height);
@@ -67,7 +70,22 @@ internal sealed class Composition : IDisposable
         _program.Set("ui", 1);
         _program.Set("corner", x, y);
         _gl.BindVertexArray(_noVertices);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        if (areas == null)
+        {
+            _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+        else
+        {
+            _gl.Enable(EnableCap.ScissorTest);
+            foreach (var area in areas)
+            {
+                _gl.Scissor(x + area.Left, y + area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
+                _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            }
+
+            _gl.Disable(EnableCap.ScissorTest);
+        }
+
         _gl.BindVertexArray(0);
         _gl.ActiveTexture(TextureUnit.Texture0);
     }

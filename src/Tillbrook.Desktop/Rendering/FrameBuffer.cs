@@ -70,13 +70,13 @@ internal sealed class FrameBuffer : IDisposable
     }
 
     /// <summary>Begins with another buffer's picture, depths and stencil, in place of a clear.</summary>
-    public void Begin(FrameBuffer picture) => Begin(picture, [new LowAreas.Area(0, 0, Width, Height)]);
+    public void Begin(FrameBuffer picture) => Begin(picture, [new PixelArea(0, 0, Width, Height)]);
 
     /// <summary>
     /// Begins with another buffer's picture, depths and stencil within some areas, for a buffer that holds the same
     /// picture everywhere else.
     /// </summary>
-    public void Begin(FrameBuffer picture, IReadOnlyList<LowAreas.Area> areas)
+    public void Begin(FrameBuffer picture, IReadOnlyList<PixelArea> areas)
     {
         Target();
         Generation++;

@@ -6,11 +6,11 @@ namespace Tillbrook.Desktop.Rendering;
 /// </summary>
 internal sealed class LowAreas
 {
-    private readonly List<Area> _areas = [];
+    private readonly List<PixelArea> _areas = [];
     private Matrix4x4 _toClip;
     private Vector2 _pixels;
 
-    public IReadOnlyList<Area> All => _areas;
+    public IReadOnlyList<PixelArea> All => _areas;
 
     public void Begin(Matrix4x4 viewProjection, Vector2 pixels)
     {
@@ -44,7 +44,7 @@ internal sealed class LowAreas
     }
 
     /// <summary>The rectangle that a box covers on the frame, a pixel larger all round; null when it is out of sight.</summary>
-    public Area? OnFrame(Box box)
+    public PixelArea? OnFrame(Box box)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int corner = 0; corner < 8; corner++)
@@ -57,24 +57,10 @@ internal sealed class LowAreas
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         }
 
-        var area = new Area((int)MathF.Floor(min.X) - 1, (int)MathF.Floor(min.Y) - 1, (int)MathF.Ceiling(max.X) + 1, (int)MathF.Ceiling(max.Y) + 1);
+        var area = new PixelArea((int)MathF.Floor(min.X) - 1, (int)MathF.Floor(min.Y) - 1, (int)MathF.Ceiling(max.X) + 1, (int)MathF.Ceiling(max.Y) + 1);
         var seen = area.Intersection(Whole());
         return seen.IsEmpty ? null : seen;
     }
 
-    private Area Whole() => new(0, 0, (int)_pixels.X, (int)_pixels.Y);
-
-    /// <summary>From (<paramref name="Left"/>, <paramref name="Bottom"/>) up to but not including (<paramref name="Right"/>, <paramref name="Top"/>).</summary>
-    internal readonly record struct Area(int Left, int Bottom, int Right, int Top)
-    {
-        public bool IsEmpty => Right <= Left || Top <= Bottom;
-
-        public bool Overlaps(Area other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
-
-        public Area Union(Area other) =>
-            new(Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
-
-        public Area Intersection(Area other) =>
-            new(Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom), Math.Min(Right, other.Right), Math.Min(Top, other.Top));
-    }
+    private PixelArea Whole() => new(0, 0, (int)_pixels.X, (int)_pixels.Y);
 }

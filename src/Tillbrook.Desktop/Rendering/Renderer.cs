@@ -35,8 +35,16 @@ public sealed class Renderer : IDisposable
     private readonly Painter _painter;
     private readonly UiLayer _ui;
     private readonly Composition _composition;
+    private readonly List<PixelArea> _changed = [];
     private FrameBuffer? _frame;
     private int _frames;
+
+    /// <summary>Where the last frame differs from the one before it: everywhere, or only in <see cref="_changed"/>.</summary>
+    private Changes _changes = Changes.All;
+    private (int Width, int Height) _changedSize;
+
+    /// <summary>Where in the window the last frame was shown, and how far the screen was shaken.</summary>
+    private (Rect Picture, Vector2 Shake)? _shownAt;
 
     /// <summary>Needs an open <see cref="GameWindow"/>.</summary>
     public Renderer()
@@ -78,14 +86,19 @@ public sealed class Renderer : IDisposable
     /// <summary>Pixels of the UI drawn again, in all frames together.</summary>
     public long UiRedrawnPixels => _ui.RedrawnPixels;
 
+    /// <summary>Frames that were made and shown only where they differ from the one before.</summary>
+    public int FramesShownInPart { get; private set; }
+
     /// <summary>Draws a frame of the screen's size, out of sight.</summary>
     public void Draw()
     {
         var frame = FrameOfSize(App.Current.Screen.Size);
         var camera = Camera.Main;
+        IReadOnlyList<PixelArea>? worldChanged = null;
         if (camera != null && KeepsStillWorld)
         {
             _still.Draw(camera, frame, camera.Background.WithAlpha(1));
+            worldChanged = _still.Changed;
         }
         else
         {
@@ -98,16 +111,31 @@ public sealed class Renderer : IDisposable
         _skia.ResetContext();
         _ui.Draw(_painter, frame.Width, frame.Height);
         StageDone?.Invoke(FrameStage.Ui);
+        NoteChanges(worldChanged, frame);
         _models.EndFrame();
         _photographer.EndFrame();
         if (++_frames % FramesPerSweep == 0)
             Sweep();
     }
 
-    /// <summary>Shows the frame that was drawn last, its UI over its world.</summary>
+    /// <summary>
+    /// Shows the frame that was drawn last, its UI over its world. A window that holds the frame before, in the same place,
+    /// has it made and shown only where it changed.
+    /// </summary>
     public void Present(GameWindow window)
     {
         var (picture, shake) = (window.Picture, App.Current.Screen.Offset);
+        var (x, y) = ((int)(picture.X + shake.X), (int)(picture.Y - shake.Y));
+        bool inPart = window.HoldsLastFrame && _changes == Changes.Some && _shownAt == (picture, shake) && _frame != null;
+        _shownAt = (picture, shake);
+        if (inPart)
+        {
+            _composition.Draw(0, _frame!, _ui.Texture, x, y, _changed);
+            window.Show(_changed, x, y);
+            FramesShownInPart++;
+            return;
+        }
+
         if (picture.Min != Vector2.Zero || shake != Vector2.Zero)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -117,8 +145,8 @@ public sealed class Renderer : IDisposable
         }
 
         if (_frame != null)
-            _composition.Draw(0, _frame, _ui.Texture, (int)(picture.X + shake.X), (int)(picture.Y - shake.Y));
-        window.Swap();
+            _composition.Draw(0, _frame, _ui.Texture, x, y);
+        window.ShowWhole();
     }
 
     /// <summary>The frame that was drawn last, as it is shown.</summary>
@@ -147,6 +175,26 @@ public sealed class Renderer : IDisposable
         NativeHeap.GiveBack();
     }
 
+    /// <summary>Gathers where the frame differs from the one before: where the world or the UI was drawn again.</summary>
+    private void NoteChanges(IReadOnlyList<PixelArea>? world, FrameBuffer frame)
+    {
+        bool sameSize = (frame.Width, frame.Height) == _changedSize;
+        (_changedSize, _changes) = ((frame.Width, frame.Height), world != null && sameSize ? Changes.Some : Changes.All);
+        _changed.Clear();
+        if (world == null)
+            return;
+
+        var whole = new PixelArea(0, 0, frame.Width, frame.Height);
+        foreach (var areas in (ReadOnlySpan<IReadOnlyList<PixelArea>>)[world, _ui.Changed])
+        {
+            foreach (var area in areas)
+            {
+                if (area.Intersection(whole) is { IsEmpty: false } seen)
+                    _changed.Add(seen);
+            }
+        }
+    }
+
     private FrameBuffer FrameOfSize(Vector2 size)
     {
         if (_frame != null && new Vector2(_frame.Width, _frame.Height) == size)
@@ -154,5 +202,11 @@ public sealed class Renderer : IDisposable
 
         _frame?.Dispose();
         return _frame = new FrameBuffer(_gl, (int)size.X, (int)size.Y);
+    }
+
+    private enum Changes
+    {
+        All,
+        Some,
     }
 }

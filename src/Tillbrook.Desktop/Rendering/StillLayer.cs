@@ -23,7 +23,7 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
     private readonly List<Track> _meshes = [];
     private readonly List<Track> _shadows = [];
     private readonly LowAreas _low = new();
-    private readonly List<(Track Track, LowAreas.Area Area)> _shadowAreas = [];
+    private readonly List<(Track Track, PixelArea Area)> _shadowAreas = [];
 
     /// <summary>Where the frame was drawn over the picture, last frame and then this one.</summary>
     private readonly TouchedTiles _touched = new();
@@ -50,6 +50,7 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
             _isCurrent = false;
 
         bool restingOutside = Observe(camera);
+        Changed = null;
         if (cameraMoved)
         {
             // While the camera moves the picture would be stale at once: every frame is drawn whole.
@@ -62,14 +63,23 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
             Redraw(camera, frame);
 
         // A frame that holds the same picture need only have it back where something was drawn over it.
-        if (_left == (frame, frame.Generation, _pictureDrawings))
+        bool holdsPicture = _left == (frame, frame.Generation, _pictureDrawings);
+        if (holdsPicture)
             frame.Begin(_picture!, _touched.Rectangles());
         else
             frame.Begin(_picture!);
         _touched.Begin(frame.Width, frame.Height);
         DrawAll(camera, Part.Moving);
         _left = (frame, frame.Generation, _pictureDrawings);
+        if (holdsPicture)
+            Changed = _touched.WithThoseBefore();
     }
+
+    /// <summary>
+    /// Where the last frame drawn may differ from the one before it, when that was drawn into the same buffer from the same
+    /// picture; null when it was drawn whole.
+    /// </summary>
+    public IReadOnlyList<PixelArea>? Changed { get; private set; }
 
     public void Dispose() => _picture?.Dispose();
 

@@ -13,6 +13,7 @@ internal sealed class UiLayer : IDisposable
     private readonly GL _gl;
     private readonly GRContext _skia;
     private readonly SKPictureRecorder _recorder = new();
+    private readonly List<PixelArea> _changed = [];
     private uint _buffer;
     private uint _stencil;
     private SKSurface? _surface;
@@ -40,6 +41,9 @@ internal sealed class UiLayer : IDisposable
     /// <summary>Whether the picture is kept while nothing in it changes. The window check turns it off for a frame to compare.</summary>
     public bool Keeps { get; set; } = true;
 
+    /// <summary>Where the picture was drawn again in the last frame, in pixels from its lower left corner.</summary>
+    public IReadOnlyList<PixelArea> Changed => _changed;
+
     /// <summary>Frames whose UI was drawn again, in part or whole, since the layer was made.</summary>
     public int Redraws { get; private set; }
 
@@ -58,6 +62,9 @@ internal sealed class UiLayer : IDisposable
         var changes = painter.Changes;
         if (_state == State.Stale || changes == null || !Keeps || IsMostOfTheFrame(changes))
             (changes, _state) = (_whole, State.Current);
+        _changed.Clear();
+        foreach (var area in changes)
+            _changed.Add(new PixelArea(area.Left, height - area.Bottom, area.Right, height - area.Top));
         if (changes.Count > 0)
         {
             foreach (var area in changes)

@@ -1,4 +1,5 @@
 using SDL;
+using Tillbrook.Desktop.Rendering;
 using static SDL.SDL3;
 
 namespace Tillbrook.Desktop.Windowing;
@@ -14,6 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+
+    /// <summary>Null where frames are shown whole, by swapping the buffers.</summary>
+    private readonly FrontCopier? _copier;
 
     /// <summary>Where the window stood the last time it was neither minimised, maximised nor full-screen.</summary>
     private WindowPlacement? _normal;
@@ -46,6 +50,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, (int)PreferredSize.X / 2, (int)PreferredSize.Y / 2);
         SDL_GL_SetSwapInterval(1);
+        _copier = FrontCopier.ForCurrentWindow(_window);
         if (last?.FittedTo(Displays()) is { } place)
             Place(place);
         Remember();
@@ -84,7 +89,48 @@ public sealed unsafe class GameWindow : IDisposable
             _ = maySleep ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
     }
 
-    public void Swap() => SDL_GL_SwapWindow(_window);
+    /// <summary>
+    /// Whether the window shows what the back buffer holds, which is then kept, so that the next frame need only be drawn
+    /// and shown where it differs. Only ever true with a <see cref="FrontCopier"/>.
+    /// </summary>
+    public bool HoldsLastFrame { get; private set; }
+
+    /// <summary>Shows the back buffer and swaps it away: what it holds afterwards is the driver's affair.</summary>
+    public void Swap()
+    {
+        SDL_GL_SwapWindow(_window);
+        HoldsLastFrame = false;
+    }
+
+    /// <summary>Shows the whole of the back buffer, keeping it where that can be done.</summary>
+    public void ShowWhole()
+    {
+        if (_copier == null)
+        {
+            Swap();
+            return;
+        }
+
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        _copier.Copy(0, 0, width, height);
+        HoldsLastFrame = true;
+    }
+
+    /// <summary>Shows the back buffer within some rectangles, in pixels from the window's lower left corner; needs <see cref="HoldsLastFrame"/>.</summary>
+    internal void Show(IReadOnlyList<PixelArea> areas, int x, int y)
+    {
+        if (areas.Count == 0)
+            return;
+
+        var bounds = areas[0];
+        foreach (var area in areas)
+            bounds = bounds.Union(area);
+        _copier!.Copy(x + bounds.Left, y + bounds.Bottom, bounds.Right - bounds.Left, bounds.Top - bounds.Bottom);
+    }
+
+    /// <summary>The window was uncovered or changed its size, and holds no frame until one is shown whole.</summary>
+    public void LoseFrame() => HoldsLastFrame = false;
 
     /// <summary>Notes where the window is, after it was moved or resized.</summary>
     public void Remember()

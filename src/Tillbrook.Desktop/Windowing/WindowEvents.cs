@@ -32,8 +32,15 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
             case SDL_EventType.SDL_EVENT_QUIT:
                 IsClosed = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED:
                 window.Remember();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.Remember();
+                window.LoseFrame();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.LoseFrame();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 app.Pause();

@@ -1,9 +1,11 @@
 using System.Diagnostics;
+using System.Text;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Tillbrook.Desktop.Rendering;
 using Tillbrook.Desktop.Windowing;
 using Tillbrook.Tools.Driving;
+using Tillbrook.Tools.Windowed;
 
 namespace Tillbrook.Tools.Bench;
 
@@ -89,6 +91,13 @@ public sealed class DrawnGame : IDisposable
         _renderer.Draw();
         _renderer.Present(_window);
         return _renderer.Capture();
+    }
+
+    /// <summary>What the X server shows of the window.</summary>
+    public Screenshot Screenshot()
+    {
+        string window = Encoding.ASCII.GetString(Programs.Run("xdotool", "search", "--pid", Environment.ProcessId, "--name", "^Tillbrook$")).Trim();
+        return new Screenshot(Programs.Run("xwd", "-silent", "-nobdrs", "-id", window));
     }
 
     public void ForgetFrames()

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Tillbrook.Tools.Windowed;
 
@@ -22,6 +23,17 @@ public sealed class Screenshot
     public Vector2 Size { get; }
 
     public int Colors => _pixels.Distinct().Count();
+
+    /// <summary>The pixels whose colour is not the same in a picture of the same size, held the right way up.</summary>
+    public int DifferentPixels(SKBitmap picture)
+    {
+        if (picture.Width != (int)Size.X || picture.Height != (int)Size.Y)
+            return _pixels.Length;
+
+        // Each pixel is red, green and blue from the high byte down, as the server's 24-bit screens lay them out.
+        const int Colour = 0xFFFFFF;
+        return _pixels.Zip(picture.Pixels).Count(pair => (pair.First & Colour) != ((int)(uint)pair.Second & Colour));
+    }
 
     /// <summary>The share of the pixels that are not the same in the other picture.</summary>
     public double DifferenceFrom(Screenshot other) => (double)_pixels.Zip(other._pixels).Count(pair => pair.First != pair.Second) / _pixels.Length;

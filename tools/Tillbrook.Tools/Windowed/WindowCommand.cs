@@ -40,6 +40,7 @@ public static class WindowCommand
         NewcomerAway.Run();
         StillWorldCheck.Run();
         KeptUiCheck.Run();
+        ShownFrameCheck.Run();
         DesktopHabits.Run();
         Console.WriteLine("window: the game played in its real window");
         return true;
