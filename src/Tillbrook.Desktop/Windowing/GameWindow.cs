@@ -117,7 +117,10 @@ public sealed unsafe class GameWindow : IDisposable
         HoldsLastFrame = true;
     }
 
-    /// <summary>Shows the back buffer within some rectangles, in pixels from the window's lower left corner; needs <see cref="HoldsLastFrame"/>.</summary>
+    /// <summary>
+    /// Shows the back buffer where it changed, within rectangles in pixels from the window's lower left corner; needs
+    /// <see cref="HoldsLastFrame"/>. One copy of their bounds costs less than one for each.
+    /// </summary>
     internal void Show(IReadOnlyList<PixelArea> areas, int x, int y)
     {
         if (areas.Count == 0)
