@@ -51,8 +51,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, (int)PreferredSize.X / 2, (int)PreferredSize.Y / 2);
         SDL_GL_SetSwapInterval(1);
         _copier = FrontCopier.ForCurrentWindow(_window);
-        if (_copier != null)
-            Log.Info("The renderer draws on the processor: frames are shown only where they change");
         if (last?.FittedTo(Displays()) is { } place)
             Place(place);
         Remember();
