@@ -10,8 +10,19 @@ internal static class KeptPicture
     /// <summary>Long enough for what stands still to settle into the kept pictures.</summary>
     public const double SettleSeconds = 4;
 
-    /// <summary>The busiest map, fully upgraded, drawn in the window: where most is kept and most moves over it.</summary>
-    public static DrawnGame OnBusiestMap() => new(Saves.Maxed(BenchCommand.BusiestMap));
+    /// <summary>Two seconds of play at sixty frames a second, in which marks pulse, cars come with their signs, and coins fly.</summary>
+    public const int PlayedFrames = 120;
+
+    /// <summary>
+    /// The busiest map, fully upgraded, drawn in the window: where most is kept and most moves over it. It has played until
+    /// what stands still has settled into the kept pictures.
+    /// </summary>
+    public static DrawnGame SettledOnBusiestMap()
+    {
+        var drawn = new DrawnGame(Saves.Maxed(BenchCommand.BusiestMap));
+        drawn.Game.Run(SettleSeconds);
+        return drawn;
+    }
 
     /// <summary>
     /// Draws the game again as it stands with the keeping switched off, and counts the pixels in which that frame differs

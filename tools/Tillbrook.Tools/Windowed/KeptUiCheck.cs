@@ -13,15 +13,11 @@ namespace Tillbrook.Tools.Windowed;
 /// </summary>
 public static class KeptUiCheck
 {
-    /// <summary>Two seconds at sixty frames a second, in which marks pulse, cars come with their signs, and coins fly.</summary>
-    private const int PlayedFrames = 120;
-
     public static void Run()
     {
-        using var drawn = KeptPicture.OnBusiestMap();
-        drawn.Game.Run(KeptPicture.SettleSeconds);
+        using var drawn = KeptPicture.SettledOnBusiestMap();
         Compare(drawn, "the kept UI looks as one drawn afresh", changed: false);
-        Play(drawn, PlayedFrames);
+        Play(drawn, KeptPicture.PlayedFrames);
 
         GameStorage.user.Money.USD.Value *= 2;
         Compare(drawn, "the UI is drawn again when the gold changes", changed: true);

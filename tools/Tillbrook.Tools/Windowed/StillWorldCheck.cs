@@ -17,9 +17,8 @@ public static class StillWorldCheck
 
     public static void Run()
     {
-        using var drawn = KeptPicture.OnBusiestMap();
+        using var drawn = KeptPicture.SettledOnBusiestMap();
         var map = LocationController.Instance.Node.GetAllInChildren<MeshView>().MaxBy(view => view.Mesh.Geometry.Indices.Length)!;
-        drawn.Game.Run(KeptPicture.SettleSeconds);
         Compare(drawn, "the kept still world looks as one drawn afresh");
 
         map.Enabled = false;
