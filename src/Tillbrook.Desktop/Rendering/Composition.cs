@@ -9,11 +9,11 @@ namespace Tillbrook.Desktop.Rendering;
 /// </summary>
 internal sealed class Composition : IDisposable
 {
-    private const string WholeFrame = """
-        void main() {
-            vec2 corner = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
-            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
-        }
+    // The areas come as two triangles each, their corners in pixels of the frame.
+    private const string Areas = """
+        layout(location = 0) in vec2 corner;
+        uniform vec2 size;
+        void main() { gl_Position = vec4(corner / size * 2.0 - 1.0, 0.0, 1.0); }
         """;
 
     // Pixel for pixel, without filtering. The samples are summed in one expression, which the driver's compiler turns
@@ -31,26 +31,42 @@ internal sealed class Composition : IDisposable
         }
         """;
 
+    private const int CornersPerArea = 6;
+
     private readonly GL _gl;
     private readonly ShaderProgram _program;
-    private readonly uint _noVertices;
+    private readonly uint _vertices;
+    private readonly uint _corners;
+    private readonly PixelArea[] _whole = new PixelArea[1];
+    private float[] _staged = new float[2 * CornersPerArea * 64];
 
     public Composition(GL gl)
     {
         _gl = gl;
         int samples = FrameBuffer.SampleCountOn(gl);
         string sum = string.Join(" + ", Enumerable.Range(0, samples).Select(sample => FormattableString.Invariant($"texelFetch(world, at, {sample})")));
-        _program = new ShaderProgram(gl, WholeFrame, Composed.Replace("SUM", sum, StringComparison.Ordinal)
+        _program = new ShaderProgram(gl, Areas, Composed.Replace("SUM", sum, StringComparison.Ordinal)
             .Replace("SAMPLES", FormattableString.Invariant($"{samples}.0"), StringComparison.Ordinal));
-        _noVertices = gl.GenVertexArray();
+        _vertices = gl.GenVertexArray();
+        _corners = gl.GenBuffer();
+        gl.BindVertexArray(_vertices);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        gl.EnableVertexAttribArray(0);
+        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 2 * sizeof(float), 0);
+        gl.BindVertexArray(0);
     }
 
     /// <summary>Draws the frame into a frame buffer, with its lower left corner at a pixel.</summary>
     public void Draw(uint target, FrameBuffer world, uint ui, int x, int y) => Draw(target, world, ui, x, y, null);
 
-    /// <summary>Draws the frame into a frame buffer, with its lower left corner at a pixel, only within some areas of the frame.</summary>
+    /// <summary>
+    /// Draws the frame into a frame buffer, with its lower left corner at a pixel, only within some areas of the frame. The
+    /// areas are drawn in one go: a software renderer pays for each drawing, and a frame may change in a hundred places.
+    /// </summary>
     public void Draw(uint target, FrameBuffer world, uint ui, int x, int y, IReadOnlyList<PixelArea>? areas)
     {
+        _whole[0] = new PixelArea(0, 0, world.Width, world.Height);
+        int count = Stage(areas ?? _whole);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         _gl.Viewport(x, y, (uint)world.Width, (uint)world.Height);
         _gl.Disable(EnableCap.ScissorTest);
@@ -69,26 +85,39 @@ internal sealed class Composition : IDisposable
         _program.Set("world", 0);
         _program.Set("ui", 1);
         _program.Set("corner", x, y);
-        _gl.BindVertexArray(_noVertices);
-        if (areas == null)
-        {
-            _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        }
-        else
-        {
-            _gl.Enable(EnableCap.ScissorTest);
-            foreach (var area in areas)
-            {
-                _gl.Scissor(x + area.Left, y + area.Bottom, (uint)(area.Right - area.Left), (uint)(area.Top - area.Bottom));
-                _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-            }
-
-            _gl.Disable(EnableCap.ScissorTest);
-        }
-
+        _program.Set("size", new Vector2(world.Width, world.Height));
+        _gl.BindVertexArray(_vertices);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        _gl.BufferData<float>(BufferTargetARB.ArrayBuffer, _staged.AsSpan(0, 2 * count), BufferUsageARB.StreamDraw);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
         _gl.BindVertexArray(0);
         _gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    public void Dispose() => _gl.DeleteVertexArray(_noVertices);
+    public void Dispose()
+    {
+        _gl.DeleteBuffer(_corners);
+        _gl.DeleteVertexArray(_vertices);
+    }
+
+    /// <summary>Lays out the areas' corners for the card. Returns how many there are.</summary>
+    private int Stage(IReadOnlyList<PixelArea> areas)
+    {
+        int needed = 2 * CornersPerArea * areas.Count;
+        if (_staged.Length < needed)
+            _staged = new float[Math.Max(needed, 2 * _staged.Length)];
+        int at = 0;
+        foreach (var area in areas)
+        {
+            foreach (var (cornerX, cornerY) in (ReadOnlySpan<(int, int)>)[
+                (area.Left, area.Bottom), (area.Right, area.Bottom), (area.Left, area.Top),
+                (area.Left, area.Top), (area.Right, area.Bottom), (area.Right, area.Top)])
+            {
+                _staged[at++] = cornerX;
+                _staged[at++] = cornerY;
+            }
+        }
+
+        return at / 2;
+    }
 }

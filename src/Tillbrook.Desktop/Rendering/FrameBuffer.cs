@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Tillbrook.Desktop.Rendering;
 
 /// <summary>
-/// A texture that models are drawn into with smooth edges: they go to a multisampled buffer, which is then resolved. One
-/// that cannot be resolved only keeps a picture for others to begin from.
+/// A texture that models are drawn into with smooth edges: they go to a multisampled buffer, which can then be resolved.
+/// The resolved texture is only made once it is needed, for most buffers are never resolved: the frames' samples are
+/// smoothed as they are shown, and a kept picture is only begun from.
 /// </summary>
 internal sealed class FrameBuffer : IDisposable
 {
@@ -14,9 +15,9 @@ internal sealed class FrameBuffer : IDisposable
     private readonly GL _gl;
     private readonly uint _sampled;
     private readonly uint _sampledDepth;
-    private readonly uint _stencil;
+    private (uint Texture, uint Handle, uint Stencil)? _resolved;
 
-    public unsafe FrameBuffer(GL gl, int width, int height, bool canResolve = true)
+    public FrameBuffer(GL gl, int width, int height)
     {
         (_gl, Width, Height) = (gl, width, height);
         int samples = SampleCountOn(gl);
@@ -29,23 +30,13 @@ internal sealed class FrameBuffer : IDisposable
         gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, (uint)samples, InternalFormat.Rgba8, (uint)width, (uint)height, fixedsamplelocations: true);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, SampledColor, 0);
         _sampledDepth = Attach((uint)samples, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
-        if (!canResolve)
-            return;
-
-        Texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        Handle = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
-        _stencil = Attach(0, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
     public int Width { get; }
     public int Height { get; }
 
     /// <summary>The resolved picture.</summary>
-    public uint Texture { get; }
+    public uint Texture => Resolved.Texture;
 
     /// <summary>The multisampled picture, as a texture with <see cref="SampleCountOn"/> colours to a pixel.</summary>
     public uint SampledColor { get; }
@@ -54,7 +45,7 @@ internal sealed class FrameBuffer : IDisposable
     public static int SampleCountOn(GL gl) => Math.Min(Samples, gl.GetInteger(GLEnum.MaxSamples));
 
     /// <summary>The frame buffer of the resolved picture.</summary>
-    public uint Handle { get; }
+    public uint Handle => Resolved.Handle;
 
     /// <summary>Counts the times that the buffer was begun, so that whoever left something in it can tell whether it is still there.</summary>
     public int Generation { get; private set; }
@@ -92,9 +83,11 @@ internal sealed class FrameBuffer : IDisposable
 
     public void Resolve()
     {
+        // Made first, for making it binds a frame buffer.
+        uint resolved = Handle;
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _sampled);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Handle);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
         _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
@@ -114,9 +107,28 @@ internal sealed class FrameBuffer : IDisposable
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffers([_sampled, Handle]);
-        _gl.DeleteRenderbuffers([_sampledDepth, _stencil]);
-        _gl.DeleteTextures([SampledColor, Texture]);
+        _gl.DeleteFramebuffer(_sampled);
+        _gl.DeleteRenderbuffer(_sampledDepth);
+        _gl.DeleteTexture(SampledColor);
+        if (_resolved is not { } resolved)
+            return;
+
+        _gl.DeleteFramebuffer(resolved.Handle);
+        _gl.DeleteRenderbuffer(resolved.Stencil);
+        _gl.DeleteTexture(resolved.Texture);
+    }
+
+    private (uint Texture, uint Handle, uint Stencil) Resolved => _resolved ??= MakeResolved();
+
+    private unsafe (uint Texture, uint Handle, uint Stencil) MakeResolved()
+    {
+        uint texture = _gl.GenTexture();
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        uint handle = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
+        return (texture, handle, Attach(0, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment));
     }
 
     /// <summary>Makes the multisampled buffer the target, undoing whatever the UI left switched on.</summary>

@@ -36,6 +36,12 @@ public sealed class Renderer : IDisposable
     private readonly UiLayer _ui;
     private readonly Composition _composition;
     private readonly List<PixelArea> _changed = [];
+
+    /// <summary>
+    /// Frames are drawn into two buffers in turn, so that while one is being finished and shown the other can be made
+    /// ready for the next frame.
+    /// </summary>
+    private readonly FrameBuffer?[] _buffers = new FrameBuffer?[2];
     private FrameBuffer? _frame;
     private int _frames;
 
@@ -92,7 +98,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a frame of the screen's size, out of sight.</summary>
     public void Draw()
     {
-        var frame = FrameOfSize(App.Current.Screen.Size);
+        var size = App.Current.Screen.Size;
+        var frame = _frame = FrameOfSize((int)size.X, (int)size.Y, _frames);
         var camera = Camera.Main;
         IReadOnlyList<PixelArea>? worldChanged = null;
         if (camera != null && KeepsStillWorld)
@@ -112,6 +119,10 @@ public sealed class Renderer : IDisposable
         _ui.Draw(_painter, frame.Width, frame.Height);
         StageDone?.Invoke(FrameStage.Ui);
         NoteChanges(worldChanged, frame);
+
+        // The driver's workers are still drawing the world: meanwhile the other buffer is made ready for the next frame.
+        if (camera != null && KeepsStillWorld)
+            _still.Ready(FrameOfSize(frame.Width, frame.Height, _frames + 1));
         _models.EndFrame();
         _photographer.EndFrame();
         if (++_frames % FramesPerSweep == 0)
@@ -159,6 +170,8 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _composition.Dispose();
+        foreach (var buffer in _buffers)
+            buffer?.Dispose();
         _ui.Dispose();
         _painter.Dispose();
         _still.Dispose();
@@ -195,13 +208,15 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private FrameBuffer FrameOfSize(Vector2 size)
+    /// <summary>The buffer whose turn a frame is.</summary>
+    private FrameBuffer FrameOfSize(int width, int height, int frame)
     {
-        if (_frame != null && new Vector2(_frame.Width, _frame.Height) == size)
-            return _frame;
+        ref var buffer = ref _buffers[frame % _buffers.Length];
+        if (buffer != null && (buffer.Width, buffer.Height) == (width, height))
+            return buffer;
 
-        _frame?.Dispose();
-        return _frame = new FrameBuffer(_gl, (int)size.X, (int)size.Y);
+        buffer?.Dispose();
+        return buffer = new FrameBuffer(_gl, width, height);
     }
 
     private enum Changes

@@ -23,6 +23,8 @@ internal sealed class ShaderProgram
 
     public unsafe void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
+    public void Set(string name, Vector2 value) => _gl.Uniform2(Location(name), value);
+
     public void Set(string name, Vector3 value) => _gl.Uniform3(Location(name), value);
 
     public void Set(string name, Vector4 value) => _gl.Uniform4(Location(name), value);

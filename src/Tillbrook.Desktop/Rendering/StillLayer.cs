@@ -16,6 +16,15 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
     /// <summary>Things that have come to rest since the picture was drawn join it this often, at the most.</summary>
     private const int FramesBetweenRedraws = 120;
 
+    /// <summary>
+    /// The picture is brought back in squares large enough that a frame takes a few dozen copies, small enough that they
+    /// hug what they hold.
+    /// </summary>
+    private const int BroughtBackSquare = 32;
+
+    /// <summary>Where a frame differs from the one before is told more finely, for all of it is made again and shown.</summary>
+    private const int ShownSquare = 8;
+
     /// <summary>The stencil of a pixel drawn over the picture.</summary>
     private const int Drawn = 1;
 
@@ -25,12 +34,18 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
     private readonly LowAreas _low = new();
     private readonly List<(Track Track, PixelArea Area)> _shadowAreas = [];
 
-    /// <summary>Where the frame was drawn over the picture, last frame and then this one.</summary>
-    private readonly TouchedTiles _touched = new();
+    /// <summary>What each frame buffer holds of the picture, as a frame left it.</summary>
+    private readonly Dictionary<FrameBuffer, Left> _left = [];
     private FrameBuffer? _picture;
 
-    /// <summary>The frame that was drawn into last, as it was left, and which drawing of the picture it was begun from.</summary>
-    private (FrameBuffer Frame, int Generation, int Picture)? _left;
+    /// <summary>What the frame drawn last left in its buffer.</summary>
+    private Left? _last;
+
+    /// <summary>Where the frame differs from the one before: where what it drew over the picture moved, came or went.</summary>
+    private readonly TouchedTiles _changes = new(ShownSquare);
+
+    /// <summary>Where what was drawn over the picture last frame stood, of what is no longer seen.</summary>
+    private readonly List<PixelArea> _gone = [];
     private int _pictureDrawings;
     private Matrix4x4 _viewProjection;
     private Color _background;
@@ -62,22 +77,37 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
         if (!_isCurrent || (restingOutside && _framesSinceRedraw >= FramesBetweenRedraws))
             Redraw(camera, frame);
 
-        // A frame that holds the same picture need only have it back where something was drawn over it.
-        bool holdsPicture = _left == (frame, frame.Generation, _pictureDrawings);
-        if (holdsPicture)
-            frame.Begin(_picture!, _touched.Rectangles());
-        else
-            frame.Begin(_picture!);
-        _touched.Begin(frame.Width, frame.Height);
-        DrawAll(camera, Part.Moving);
-        _left = (frame, frame.Generation, _pictureDrawings);
-        if (holdsPicture)
-            Changed = _touched.WithThoseBefore();
+        // The frame before, in the other buffer, was drawn over the same picture: the two differ only where something
+        // drawn over it moved, came or went.
+        var before = _last is { Picture: var picture } last && picture == _pictureDrawings && last.IsHeld && last.Frame != frame ? last : null;
+        var left = Begin(frame);
+        left.Clear();
+        _changes.Clear(frame.Width, frame.Height);
+        foreach (var area in _gone)
+            _changes.Mark(area);
+        DrawAll(camera, left, Part.Moving);
+        (left.Generation, _last) = (frame.Generation, left);
+        if (before != null)
+            Changed = _changes.Rectangles();
     }
 
     /// <summary>
-    /// Where the last frame drawn may differ from the one before it, when that was drawn into the same buffer from the same
-    /// picture; null when it was drawn whole.
+    /// Gets a buffer that the next frame will be drawn into ready while the driver is still busy with this one: the
+    /// picture is brought back where a frame drew over it. Should the picture change meanwhile, the frame is begun afresh.
+    /// </summary>
+    public void Ready(FrameBuffer next)
+    {
+        if (_last == null || next == _last.Frame || !_isCurrent || _last.Picture != _pictureDrawings)
+            return;
+
+        var left = Begin(next);
+        left.Clear();
+        left.Generation = next.Generation;
+    }
+
+    /// <summary>
+    /// Where the last frame drawn may differ from the one before it, when both were drawn over the same picture; null when
+    /// it was drawn whole.
     /// </summary>
     public IReadOnlyList<PixelArea>? Changed { get; private set; }
 
@@ -88,6 +118,7 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
     {
         _meshes.Clear();
         _shadows.Clear();
+        _gone.Clear();
         bool restingOutside = false;
         foreach (var view in Roster<MeshView>.All)
         {
@@ -108,6 +139,8 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
                 continue;
 
             _isCurrent &= !track.InPicture;
+            if (track.DrawnOver is { } area)
+                _gone.Add(area);
             _tracks.Remove(view);
         }
 
@@ -132,12 +165,29 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
         return !track.InPicture && track.IsSettled;
     }
 
+    /// <summary>Begins a frame from the picture: only where it was drawn over, when the buffer holds the same picture.</summary>
+    private Left Begin(FrameBuffer frame)
+    {
+        if (_left.TryGetValue(frame, out var left) && left.IsHeld && left.Picture == _pictureDrawings)
+            frame.Begin(_picture!, left.Over.Rectangles());
+        else
+            frame.Begin(_picture!);
+        if (left == null)
+            _left[frame] = left = new Left(frame);
+        left.Picture = _pictureDrawings;
+        return left;
+    }
+
     private void Redraw(Camera camera, FrameBuffer frame)
     {
         if (_picture == null || _picture.Width != frame.Width || _picture.Height != frame.Height)
         {
             _picture?.Dispose();
-            _picture = new FrameBuffer(gl, frame.Width, frame.Height, canResolve: false);
+            _picture = new FrameBuffer(gl, frame.Width, frame.Height);
+
+            // The buffers of another size are gone.
+            _last = null;
+            _left.Clear();
         }
 
         foreach (var track in _tracks.Values)
@@ -149,7 +199,9 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
         _pictureDrawings++;
     }
 
-    private void DrawAll(Camera camera, Part part)
+    private void DrawAll(Camera camera, Part part) => DrawAll(camera, null, part);
+
+    private void DrawAll(Camera camera, Left? over, Part part)
     {
         models.BeginMeshes(_viewProjection, camera.Node.Yaw);
         _low.Begin(_viewProjection, new Vector2(_picture?.Width ?? 0, _picture?.Height ?? 0));
@@ -166,6 +218,7 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
             if (!IsDrawn(track, part))
             {
                 models.Keep(track.Mesh!);
+                Untouch(track, part);
                 continue;
             }
 
@@ -173,7 +226,7 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
             if (part == Part.Moving)
             {
                 _low.Add(track.Mesh!.Geometry.Bounds, track.ToWorld);
-                Touch(track.Mesh.Geometry.Bounds.Transformed(track.ToWorld));
+                Touch(over!, track, track.Mesh.Geometry.Bounds.Transformed(track.ToWorld));
             }
         }
 
@@ -186,19 +239,39 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
             if (!IsDrawn(track, part))
             {
                 models.KeepShadow(track.Mesh!, track.ToWorld);
+                Untouch(track, part);
                 continue;
             }
 
             models.DrawShadow(track.Mesh!, track.ToWorld);
             if (part == Part.Moving)
-                Touch(models.ShadowBounds(track.Mesh!, track.ToWorld));
+                Touch(over!, track, models.ShadowBounds(track.Mesh!, track.ToWorld));
         }
     }
 
-    private void Touch(Box box)
+    /// <summary>Notes that what the picture holds is not drawn over it.</summary>
+    private static void Untouch(Track track, Part part)
     {
-        if (_low.OnFrame(box) is { } area)
-            _touched.Mark(area);
+        if (part == Part.Moving)
+            track.DrawnOver = null;
+    }
+
+    /// <summary>Notes where something was drawn over the picture, and where it made this frame differ from the one before.</summary>
+    private void Touch(Left over, Track track, Box box)
+    {
+        var area = _low.OnFrame(box);
+        if (area is { } drawn)
+            over.Over.Mark(drawn);
+        if (track.StillFrames == 0 || track.DrawnOver == null)
+        {
+            foreach (var changed in (ReadOnlySpan<PixelArea?>)[area, track.DrawnOver])
+            {
+                if (changed is { } seen)
+                    _changes.Mark(seen);
+            }
+        }
+
+        track.DrawnOver = area;
     }
 
     /// <summary>
@@ -245,6 +318,22 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
         Moving,
     }
 
+    /// <summary>What a frame buffer holds: the picture as it was drawn for some time, and the squares drawn over it since.</summary>
+    private sealed class Left(FrameBuffer frame)
+    {
+        public FrameBuffer Frame { get; } = frame;
+
+        /// <summary>The buffer's <see cref="FrameBuffer.Generation"/> when it was left; another means that it has been begun since.</summary>
+        public int Generation { get; set; } = -1;
+        public int Picture { get; set; }
+        /// <summary>Where a frame drew over the picture.</summary>
+        public TouchedTiles Over { get; } = new(BroughtBackSquare);
+        public bool IsHeld => Frame.Generation == Generation;
+
+        /// <summary>Forgets what was drawn over the picture, once it has been brought back.</summary>
+        public void Clear() => Over.Clear(Frame.Width, Frame.Height);
+    }
+
     /// <summary>How one mesh stood when it was last seen.</summary>
     private sealed class Track
     {
@@ -261,5 +350,8 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
         public int StillFrames { get; set; }
         public bool InPicture { get; set; }
         public long SeenIn { get; set; }
+
+        /// <summary>Where it was drawn over the picture last, or null when the picture holds it or it was out of sight.</summary>
+        public PixelArea? DrawnOver { get; set; }
     }
 }
