@@ -17,6 +17,12 @@ public enum FrameStage
 /// <summary>Draws the running app: the world with OpenGL, then the UI with Skia over it, on the window's one context.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>
+    /// Where a frame differs from the one before is told in squares this large: finely, for all of it is composed again
+    /// and shown.
+    /// </summary>
+    internal const int ShownSquare = 8;
+
     private const long SkiaBudgetBytes = 32 << 20;
 
     /// <summary>Every so many frames, what has not been drawn for as long is let go: ten seconds at sixty frames a second.</summary>
@@ -35,7 +41,7 @@ public sealed class Renderer : IDisposable
     private readonly Painter _painter;
     private readonly UiLayer _ui;
     private readonly Composition _composition;
-    private readonly List<PixelArea> _changed = [];
+    private readonly TouchedTiles _changed = new(ShownSquare);
 
     /// <summary>
     /// Frames are drawn into two buffers in turn, so that while one is being finished and shown the other can be made
@@ -45,9 +51,10 @@ public sealed class Renderer : IDisposable
     private FrameBuffer? _frame;
     private int _frames;
 
-    /// <summary>Where the last frame differs from the one before it: everywhere, or only in <see cref="_changed"/>.</summary>
+    /// <summary>Where the last frame differs from the one before it: everywhere, or only in <see cref="_changedAreas"/>.</summary>
     private Changes _changes = Changes.All;
     private (int Width, int Height) _changedSize;
+    private IReadOnlyList<PixelArea> _changedAreas = [];
 
     /// <summary>Where in the window the last frame was shown, and how far the screen was shaken.</summary>
     private (Rect Picture, Vector2 Shake)? _shownAt;
@@ -141,8 +148,8 @@ public sealed class Renderer : IDisposable
         _shownAt = (picture, shake);
         if (inPart)
         {
-            _composition.Draw(0, _frame!, _ui.Texture, x, y, _changed);
-            window.Show(_changed, x, y);
+            _composition.Draw(0, _frame!, _ui.Texture, x, y, _changedAreas);
+            window.Show(_changedAreas, x, y);
             FramesShownInPart++;
             return;
         }
@@ -188,24 +195,29 @@ public sealed class Renderer : IDisposable
         NativeHeap.GiveBack();
     }
 
-    /// <summary>Gathers where the frame differs from the one before: where the world or the UI was drawn again.</summary>
+    /// <summary>
+    /// Gathers where the frame differs from the one before: where the world or the UI was drawn again. Where both were,
+    /// as under a sign riding on a car, the frame is composed once.
+    /// </summary>
     private void NoteChanges(IReadOnlyList<PixelArea>? world, FrameBuffer frame)
     {
         bool sameSize = (frame.Width, frame.Height) == _changedSize;
         (_changedSize, _changes) = ((frame.Width, frame.Height), world != null && sameSize ? Changes.Some : Changes.All);
-        _changed.Clear();
-        if (world == null)
-            return;
-
-        var whole = new PixelArea(0, 0, frame.Width, frame.Height);
-        foreach (var areas in (ReadOnlySpan<IReadOnlyList<PixelArea>>)[world, _ui.Changed])
+        _changed.Clear(frame.Width, frame.Height);
+        if (world != null)
         {
-            foreach (var area in areas)
+            var whole = new PixelArea(0, 0, frame.Width, frame.Height);
+            foreach (var areas in (ReadOnlySpan<IReadOnlyList<PixelArea>>)[world, _ui.Changed])
             {
-                if (area.Intersection(whole) is { IsEmpty: false } seen)
-                    _changed.Add(seen);
+                foreach (var area in areas)
+                {
+                    if (area.Intersection(whole) is { IsEmpty: false } seen)
+                        _changed.Mark(seen);
+                }
             }
         }
+
+        _changedAreas = _changed.Rectangles();
     }
 
     /// <summary>The buffer whose turn a frame is.</summary>

@@ -22,9 +22,6 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
     /// </summary>
     private const int BroughtBackSquare = 32;
 
-    /// <summary>Where a frame differs from the one before is told more finely, for all of it is made again and shown.</summary>
-    private const int ShownSquare = 8;
-
     /// <summary>The stencil of a pixel drawn over the picture.</summary>
     private const int Drawn = 1;
 
@@ -42,7 +39,7 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
     private Left? _last;
 
     /// <summary>Where the frame differs from the one before: where what it drew over the picture moved, came or went.</summary>
-    private readonly TouchedTiles _changes = new(ShownSquare);
+    private readonly TouchedTiles _changes = new(Renderer.ShownSquare);
 
     /// <summary>Where what was drawn over the picture last frame stood, of what is no longer seen.</summary>
     private readonly List<PixelArea> _gone = [];
