@@ -44,12 +44,19 @@ internal sealed class LowAreas
     }
 
     /// <summary>The rectangle that a box covers on the frame, a pixel larger all round; null when it is out of sight.</summary>
-    public PixelArea? OnFrame(Box box)
+    public PixelArea? OnFrame(Box box) => OnFrame(box, Matrix4x4.Identity);
+
+    /// <summary>
+    /// The rectangle that a box, turned and moved into the world, covers on the frame. Its own corners are followed: a box
+    /// around the turned one would be larger, most of all for a car on the slant.
+    /// </summary>
+    public PixelArea? OnFrame(Box box, Matrix4x4 toWorld)
     {
+        var toClip = toWorld * _toClip;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int corner = 0; corner < 8; corner++)
         {
-            var clip = Vector4.Transform(box.Corner(corner), _toClip);
+            var clip = Vector4.Transform(box.Corner(corner), toClip);
             if (clip.W <= 0)
                 return Whole();
 

@@ -223,7 +223,7 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
             if (part == Part.Moving)
             {
                 _low.Add(track.Mesh!.Geometry.Bounds, track.ToWorld);
-                Touch(over!, track, track.Mesh.Geometry.Bounds.Transformed(track.ToWorld));
+                Touch(over!, track, _low.OnFrame(track.Mesh.Geometry.Bounds, track.ToWorld));
             }
         }
 
@@ -242,7 +242,7 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
 
             models.DrawShadow(track.Mesh!, track.ToWorld);
             if (part == Part.Moving)
-                Touch(over!, track, models.ShadowBounds(track.Mesh!, track.ToWorld));
+                Touch(over!, track, _low.OnFrame(models.ShadowBounds(track.Mesh!, track.ToWorld)));
         }
     }
 
@@ -254,9 +254,8 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
     }
 
     /// <summary>Notes where something was drawn over the picture, and where it made this frame differ from the one before.</summary>
-    private void Touch(Left over, Track track, Box box)
+    private void Touch(Left over, Track track, PixelArea? area)
     {
-        var area = _low.OnFrame(box);
         if (area is { } drawn)
             over.Over.Mark(drawn);
         if (track.StillFrames == 0 || track.DrawnOver == null)
