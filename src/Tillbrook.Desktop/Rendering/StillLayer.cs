@@ -20,7 +20,7 @@ internal sealed class StillLayer(GL gl, ModelRenderer models) : IDisposable
     /// The picture is brought back in squares large enough that a frame takes a few dozen copies, small enough that they
     /// hug what they hold.
     /// </summary>
-    private const int BroughtBackSquare = 32;
+    private const int BroughtBackSquare = 16;
 
     /// <summary>The stencil of a pixel drawn over the picture.</summary>
     private const int Drawn = 1;
