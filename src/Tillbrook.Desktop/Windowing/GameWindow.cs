@@ -29,6 +29,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 
+        // Through XInput 2 the X11 driver hands on a quick click twice, and the second would tap again: buy a second
+        // level, or close what the first opened. The game needs nothing of it that the plain X events lack.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Trying Wayland where there is none makes its library complain on the console.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint("SDL_VIDEO_DRIVER", "x11");

@@ -136,6 +136,19 @@ public class FieldTests
     }
 
     [Fact]
+    public void A_tap_levels_up_once()
+    {
+        using var game = TestGame.Start(Saves.OnMap(3).WithGold(Fortune));
+        var field = game.OpenField();
+        int before = field.Field.lvl;
+
+        game.Tap(field.Panel.UpgradeButton);
+        game.Run(1);
+
+        Assert.Equal(before + 1, field.Field.lvl);
+    }
+
+    [Fact]
     public void A_hold_ends_with_the_press()
     {
         using var game = TestGame.Start(Saves.OnMap(3).WithGold(Fortune));

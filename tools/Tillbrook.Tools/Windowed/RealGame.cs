@@ -42,16 +42,10 @@ public sealed class RealGame(string folder, bool isOnline = false, ProcessStartI
             .Sum(file => Read(file).Split('\n').Count(line => line.Contains(analyticsEvent, StringComparison.Ordinal)));
 
     /// <summary>
-    /// One press and one release, as a finger gives. The X server's own click arrives twice here, and so would tap again
-    /// whatever its first tap opened, such as the window under a video that it closed. Whoever taps waits for what the tap
-    /// does: on a busy machine that may take seconds.
+    /// A click as quick as the X server's own, press and release at once. Whoever taps waits for what the tap does: on a
+    /// busy machine that may take seconds.
     /// </summary>
-    public void Tap(Vector2 point)
-    {
-        Mouse(point);
-        Programs.Run("xdotool", "mousedown", 1);
-        Programs.Run("xdotool", "mouseup", 1);
-    }
+    public void Tap(Vector2 point) => Mouse(point, "click", 1);
 
     public void Hold(Vector2 point, double seconds) => Mouse(point, "mousedown", 1, "sleep", seconds, "mouseup", 1);
 
