@@ -142,6 +142,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Present(GameWindow window)
     {
+        window.FitBackBuffer();
         var (picture, shake) = (window.Picture, App.Current.Screen.Offset);
         var (x, y) = ((int)(picture.X + shake.X), (int)(picture.Y - shake.Y));
         bool inPart = window.HoldsLastFrame && _changes == Changes.Some && _shownAt == (picture, shake) && _frame != null;

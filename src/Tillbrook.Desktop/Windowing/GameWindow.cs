@@ -22,6 +22,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Where the window stood the last time it was neither minimised, maximised nor full-screen.</summary>
     private WindowPlacement? _normal;
 
+    /// <summary>The window's size in pixels when the buffers were last swapped, which the back buffer was then made at.</summary>
+    private (int Width, int Height) _bufferSize;
+
     /// <param name="last">Where it stood when the game was last closed; it comes back there if a display still shows that place.</param>
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowPlacement? last = null)
@@ -55,6 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, (int)PreferredSize.X / 2, (int)PreferredSize.Y / 2);
         SDL_GL_SetSwapInterval(1);
         _copier = FrontCopier.ForCurrentWindow(_window);
+        _bufferSize = PixelSize();
         if (last?.FittedTo(Displays()) is { } place)
             Place(place);
         Remember();
@@ -69,8 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
-            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            var (width, height) = PixelSize();
             var size = Vector2.Round(new Vector2(MathF.Min(width, height * WidestAspect), MathF.Min(height, width / NarrowestAspect)));
             return new Rect(Vector2.Round((new Vector2(width, height) - size) / 2), Vector2.Max(size, Vector2.One));
         }
@@ -104,6 +107,19 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_GL_SwapWindow(_window);
         HoldsLastFrame = false;
+        _bufferSize = PixelSize();
+        _copier?.Swapped();
+    }
+
+    /// <summary>
+    /// Readies the back buffer for a frame of the window's size. Where frames are copied to the window, the driver keeps
+    /// the buffer at the size it had until the buffers are swapped, and the copy of a window that has grown would ask
+    /// for more than the buffer holds: then the buffers are swapped once, which has the buffer made again.
+    /// </summary>
+    public void FitBackBuffer()
+    {
+        if (_copier != null && (PixelSize() != _bufferSize || _copier.WasRefused))
+            Swap();
     }
 
     /// <summary>Shows the whole of the back buffer, keeping it where that can be done.</summary>
@@ -115,8 +131,7 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        int width, height;
-        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        var (width, height) = PixelSize();
         _copier.Copy(0, 0, width, height);
         HoldsLastFrame = true;
     }
@@ -171,6 +186,13 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_free(ids);
         return rooms;
+    }
+
+    private (int Width, int Height) PixelSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        return (width, height);
     }
 
     private bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(_window) & flags) != 0;

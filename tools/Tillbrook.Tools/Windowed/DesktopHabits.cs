@@ -16,6 +16,12 @@ public static class DesktopHabits
 
     private static readonly Placement Moved = new(230, 140, 480, 860);
 
+    /// <summary>Long enough for a window to have drawn some frames after a change.</summary>
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
+
+    /// <summary>Wider than the game, which then stands in the middle between bars.</summary>
+    private static readonly Placement Widened = new(200, 150, 1000, 620);
+
     public static void Run()
     {
         using var desk = new Desk(Saves.OnMap(1));
@@ -29,6 +35,15 @@ public static class DesktopHabits
             AwaitStill(game, "the settings come to rest");
             game.Key("Escape");
             Step("Escape closes the settings", () => game.Screenshot().DifferenceFrom(farm) < 0.2);
+
+            // A window that grows needs a larger back buffer than the one the frames have been copied out of.
+            game.Place(Widened);
+            Step("the window grows while the game plays", () => game.Geometry() is var seen && (seen.Width, seen.Height) == (Widened.Width, Widened.Height));
+            Thread.Sleep(Settling);
+            Expect("the game goes on in the grown window", !game.Process.HasExited);
+            AwaitStill(game, "the grown window comes to rest");
+            var widened = game.Screenshot();
+            Expect("the game stands in the middle of the grown window, between bars", widened.ColorsInColumn(0) == 1 && widened.ColorsInColumn(Widened.Width - 1) == 1 && widened.ColorsInColumn(Widened.Width / 2) > 50);
 
             game.Place(Moved);
             Step("the window is moved and resized", () => game.Geometry() is var seen && (seen.Width, seen.Height) == (Moved.Width, Moved.Height));

@@ -24,6 +24,9 @@ public sealed class Screenshot
 
     public int Colors => _pixels.Distinct().Count();
 
+    /// <summary>How many colours a column of pixels shows, counted from the left.</summary>
+    public int ColorsInColumn(int x) => Enumerable.Range(0, (int)Size.Y).Select(y => _pixels[y * (int)Size.X + x]).Distinct().Count();
+
     /// <summary>The pixels whose colour is not the same in a picture of the same size, held the right way up.</summary>
     public int DifferentPixels(SKBitmap picture)
     {
