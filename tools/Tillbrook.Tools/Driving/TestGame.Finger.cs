@@ -41,6 +41,20 @@ public sealed partial class TestGame
         Step();
     }
 
+    /// <summary>Turns the mouse wheel over a point, by notches away from the player for a positive count.</summary>
+    public void Wheel(Vector2 point, float notches)
+    {
+        App.Pointer.Wheel(point, notches);
+        Step();
+    }
+
+    /// <summary>Presses Escape on the keyboard.</summary>
+    public void PressEscape()
+    {
+        App.Keyboard.Escape();
+        Step();
+    }
+
     public void Drag(Vector2 from, Vector2 to, double seconds = 0.3)
     {
         int frames = Math.Max(1, (int)(seconds / _options.FrameSeconds));

@@ -2,7 +2,7 @@ using Tillbrook.Tools.Driving;
 
 namespace Tillbrook.Tools.Monkey;
 
-/// <summary>One random thing at a time that a restless player does to the screen.</summary>
+/// <summary>One random thing at a time that a restless player does to the screen, the mouse's wheel and the Escape key.</summary>
 public sealed class Monkey(TestGame game, Random dice)
 {
     private const int Remembered = 8;
@@ -23,11 +23,21 @@ public sealed class Monkey(TestGame game, Random dice)
         int roll = dice.Next(100);
         switch (roll)
         {
-            case < 55:
+            case < 50:
                 var point = Anywhere();
                 Remember($"tap {point}");
                 game.Tap(point);
                 game.Run(dice.NextDouble() * 0.5);
+                break;
+            case < 53:
+                Remember("Escape");
+                game.PressEscape();
+                game.Run(dice.NextDouble() * 0.5);
+                break;
+            case < 55:
+                var (over, notches) = (Anywhere(), (float)(dice.NextDouble() * 6 - 3));
+                Remember($"wheel {notches:0.0} over {over}");
+                game.Wheel(over, notches);
                 break;
             case < 75:
                 TapAButton();

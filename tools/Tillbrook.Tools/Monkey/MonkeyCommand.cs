@@ -11,7 +11,7 @@ using Tillbrook.Tools.Playing.Habits;
 namespace Tillbrook.Tools.Monkey;
 
 /// <summary>
-/// <c>monkey [--taps N] [--seed S] [--late]</c>: random taps, drags, holds, pauses and restarts without a window, from a
+/// <c>monkey [--taps N] [--seed S] [--late]</c>: random taps, drags, holds, wheel turns, Escape presses, pauses and restarts without a window, from a
 /// new profile or, with <c>--late</c>, from a rich player far into the journey. It fails on a fault in any frame, a
 /// negative balance, a game that no longer answers a tap on its upgrades or settings button, or a robot that cannot play
 /// on after it.
