@@ -53,7 +53,12 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         _context = _window == null ? null : SDL_GL_CreateContext(_window);
         if (_context == null)
-            throw CannotStartException.NoOpenGl(SDL_GetError() ?? "no reason given");
+        {
+            // Taken down before the reason is told, so that no empty window stands behind it.
+            var refusal = CannotStartException.NoOpenGl(SDL_GetError() ?? "no reason given");
+            SDL_DestroyWindow(_window);
+            throw refusal;
+        }
 
         SDL_SetWindowMinimumSize(_window, (int)PreferredSize.X / 2, (int)PreferredSize.Y / 2);
         SDL_GL_SetSwapInterval(1);

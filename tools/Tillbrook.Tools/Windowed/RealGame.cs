@@ -10,7 +10,7 @@ namespace Tillbrook.Tools.Windowed;
 /// <param name="command">Another build of the program to start, given the data folder itself.</param>
 public sealed class RealGame(string folder, bool isOnline = false, ProcessStartInfo? command = null) : IDisposable
 {
-    private const string Title = "Tillbrook";
+    public const string Title = "Tillbrook";
 
     public Process Process { get; } = Process.Start(command ?? (isOnline ? Command("--data-dir", folder) : Command("--data-dir", folder, "--offline")))!;
 

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Text;
 using Newtonsoft.Json.Linq;
+using Tillbrook.Desktop;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.World.Fields;
@@ -30,7 +32,7 @@ public static class WindowCommand
         arguments.Done();
         // The desk's window manager stays for every check: without one, a window cannot be minimised.
         using var desk = new Desk(RichNewcomer);
-        CheckRefusals(desk.Folder);
+        CheckRefusals(desk);
         KeepOnlyTheWallet(desk.Folder);
         var left = Play(desk.Folder, Targets.Rehearse());
         ComeBack(desk.Folder, left);
@@ -117,10 +119,15 @@ public static class WindowCommand
         File.WriteAllText(path, store.ToString());
     }
 
-    private static void CheckRefusals(string folder)
+    /// <summary>
+    /// What keeps the game from starting is told in one line on the console, and to a player who started it from the
+    /// desktop in a box as well; options are typed at a console, and without a display there is no box.
+    /// </summary>
+    private static void CheckRefusals(Desk desk)
     {
+        string folder = desk.Folder;
         Refuses("an unknown option", RealGame.Command("--fly"));
-        Refuses("a data folder that cannot be made", RealGame.Command("--data-dir", Path.Combine(folder, "preferences.json", "below")));
+        Refuses("a data folder that cannot be made", RealGame.Command("--data-dir", Path.Combine(folder, "preferences.json", "below")), inBox: true);
 
         var blind = RealGame.Command("--data-dir", folder);
         blind.Environment.Remove("DISPLAY");
@@ -128,15 +135,33 @@ public static class WindowCommand
 
         var old = RealGame.Command("--data-dir", folder);
         old.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
-        Refuses("an old OpenGL", old);
+        Refuses("an old OpenGL", old, inBox: true);
+
+        string played = desk.Fresh();
+        using var first = new RealGame(played);
+        Programs.Await("a game plays", () => first.HasLogged(DesktopGame.FirstFrameLine));
+        Refuses("a second game on the same data folder", RealGame.Command("--data-dir", played, "--offline"), inBox: true);
     }
 
-    private static void Refuses(string what, ProcessStartInfo command)
+    /// <param name="inBox">Whether the player is told in a box too, which is then closed with the Return key.</param>
+    private static void Refuses(string what, ProcessStartInfo command, bool inBox = false)
     {
         using var process = Process.Start(command)!;
+        if (inBox)
+        {
+            string box = "";
+            Step($"{what} is told in a box", () => (box = MessageBox()) != "");
+            Programs.Run("xdotool", "windowactivate", "--sync", box, "key", "Return");
+        }
+
         var (exitCode, console) = RealGame.Ended(process);
         Expect($"{what} is refused in one line: {console}", exitCode == 1 && console.Length > 0 && !console.Contains('\n'));
     }
+
+    /// <summary>A window with the game's title that, unlike the game's own, names no process: the system's box.</summary>
+    private static string MessageBox() => Encoding.ASCII.GetString(Programs.Run("wmctrl", "-lp")).Split('\n')
+        .Select(line => line.Split(' ', 5, StringSplitOptions.RemoveEmptyEntries))
+        .FirstOrDefault(fields => fields is [_, _, "0", _, RealGame.Title])?[0] ?? "";
 
     internal static void Step(string what, Func<bool> condition, Action? attempt = null, double patience = 240)
     {
