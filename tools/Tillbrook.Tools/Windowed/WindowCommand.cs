@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Text;
 using Newtonsoft.Json.Linq;
-using Tillbrook.Desktop;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Tutorials;
 using Tillbrook.Game.World.Fields;
@@ -32,7 +31,7 @@ public static class WindowCommand
         arguments.Done();
         // The desk's window manager stays for every check: without one, a window cannot be minimised.
         using var desk = new Desk(RichNewcomer);
-        CheckRefusals(desk);
+        CheckRefusals(desk.Folder);
         KeepOnlyTheWallet(desk.Folder);
         var left = Play(desk.Folder, Targets.Rehearse());
         ComeBack(desk.Folder, left);
@@ -67,7 +66,7 @@ public static class WindowCommand
 
         var before = game.Screenshot();
         Retry("the camera drags", () => game.Screenshot().DifferenceFrom(before) > 0.45, _ => game.Drag(new(120, 500), new(0, 250)));
-        Refuses("a second copy", RealGame.Command("--data-dir", folder));
+        Refuses("a second copy", RealGame.Command("--data-dir", folder), inBox: true);
 
         game.Minimise();
         Step("minimising saves", () => game.HasLogged("Task OnGamePause Save Done"));
@@ -123,9 +122,8 @@ public static class WindowCommand
     /// What keeps the game from starting is told in one line on the console, and to a player who started it from the
     /// desktop in a box as well; options are typed at a console, and without a display there is no box.
     /// </summary>
-    private static void CheckRefusals(Desk desk)
+    private static void CheckRefusals(string folder)
     {
-        string folder = desk.Folder;
         Refuses("an unknown option", RealGame.Command("--fly"));
         Refuses("a data folder that cannot be made", RealGame.Command("--data-dir", Path.Combine(folder, "preferences.json", "below")), inBox: true);
 
@@ -136,11 +134,6 @@ public static class WindowCommand
         var old = RealGame.Command("--data-dir", folder);
         old.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1";
         Refuses("an old OpenGL", old, inBox: true);
-
-        string played = desk.Fresh();
-        using var first = new RealGame(played);
-        Programs.Await("a game plays", () => first.HasLogged(DesktopGame.FirstFrameLine));
-        Refuses("a second game on the same data folder", RealGame.Command("--data-dir", played, "--offline"), inBox: true);
     }
 
     /// <param name="inBox">Whether the player is told in a box too, which is then closed with the Return key.</param>
