@@ -59,6 +59,7 @@ public sealed class RealKills(Moves moves, Random dice)
         Programs.Await("the game starts after the last kill", () => last.HasLogged(LoadingFade.GoneLine));
         using (var second = Process.Start(RealGame.Command("--data-dir", desk.Folder))!)
         {
+            RealGame.CloseRefusalBox("a second copy tells the player in a box");
             var (exitCode, console) = RealGame.Ended(second);
             Expect($"a second copy says so and exits: {console}", exitCode == 1 && console.Contains("already running", StringComparison.Ordinal));
         }

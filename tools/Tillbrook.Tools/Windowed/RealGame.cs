@@ -10,7 +10,7 @@ namespace Tillbrook.Tools.Windowed;
 /// <param name="command">Another build of the program to start, given the data folder itself.</param>
 public sealed class RealGame(string folder, bool isOnline = false, ProcessStartInfo? command = null) : IDisposable
 {
-    public const string Title = "Tillbrook";
+    private const string Title = "Tillbrook";
 
     public Process Process { get; } = Process.Start(command ?? (isOnline ? Command("--data-dir", folder) : Command("--data-dir", folder, "--offline")))!;
 
@@ -92,12 +92,25 @@ public sealed class RealGame(string folder, bool isOnline = false, ProcessStartI
         return (process.ExitCode, (process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd()).Trim());
     }
 
+    /// <summary>Waits for the system's box in which a refused program tells the player why, and closes it with Return.</summary>
+    public static void CloseRefusalBox(string what)
+    {
+        string box = "";
+        Programs.Await(what, () => (box = RefusalBox()) != "");
+        Programs.Run("xdotool", "windowactivate", "--sync", box, "key", "Return");
+    }
+
     public void Dispose()
     {
         Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
     }
+
+    /// <summary>A window with the game's title that, unlike the game's own, names no process: the system's box.</summary>
+    private static string RefusalBox() => Encoding.ASCII.GetString(Programs.Run("wmctrl", "-lp")).Split('\n')
+        .Select(line => line.Split(' ', 5, StringSplitOptions.RemoveEmptyEntries))
+        .FirstOrDefault(fields => fields is [_, _, "0", _, Title])?[0] ?? "";
 
     private string FindWindow()
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text;
 using Newtonsoft.Json.Linq;
 using Tillbrook.Game.Profile;
 using Tillbrook.Game.Screens.Tutorials;
@@ -142,19 +141,13 @@ public static class WindowCommand
         using var process = Process.Start(command)!;
         if (inBox)
         {
-            string box = "";
-            Step($"{what} is told in a box", () => (box = MessageBox()) != "");
-            Programs.Run("xdotool", "windowactivate", "--sync", box, "key", "Return");
+            RealGame.CloseRefusalBox($"{what} is told in a box");
+            Console.WriteLine($"ok  {what} is told in a box");
         }
 
         var (exitCode, console) = RealGame.Ended(process);
         Expect($"{what} is refused in one line: {console}", exitCode == 1 && console.Length > 0 && !console.Contains('\n'));
     }
-
-    /// <summary>A window with the game's title that, unlike the game's own, names no process: the system's box.</summary>
-    private static string MessageBox() => Encoding.ASCII.GetString(Programs.Run("wmctrl", "-lp")).Split('\n')
-        .Select(line => line.Split(' ', 5, StringSplitOptions.RemoveEmptyEntries))
-        .FirstOrDefault(fields => fields is [_, _, "0", _, RealGame.Title])?[0] ?? "";
 
     internal static void Step(string what, Func<bool> condition, Action? attempt = null, double patience = 240)
     {
